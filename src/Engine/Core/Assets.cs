@@ -7,11 +7,15 @@ public static class Assets
 
     public static bool Exists(string path) => File.Exists(Path.Combine(Root, path));
 
-    public static string ReadText(string path)
+    public static string ReadText(string path) => Read(path, File.ReadAllText);
+
+    public static byte[] ReadBytes(string path) => Read(path, File.ReadAllBytes);
+
+    private static T Read<T>(string path, Func<string, T> read)
     {
         try
         {
-            return File.ReadAllText(Path.Combine(Root, path));
+            return read(Path.Combine(Root, path));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
