@@ -1,0 +1,98 @@
+namespace Ronno.Engine;
+
+/// <summary>Everything that is in the game right now: the open scene and the objects kept across scenes. Runs the frames.</summary>
+public static partial class Stage
+{
+    private static readonly List<SceneObject> RootList = [];
+    private static readonly Queue<Action> EndOfFrameWork = [];
+
+    public static IReadOnlyList<SceneObject> Roots => RootList;
+
+    /// <summary>Raised before anything else runs in a frame: where input and outside replies come in.</summary>
+    public static event Action? FrameBegan;
+
+    /// <summary>Raised when a frame has settled, destructions included.</summary>
+    public static event Action? FrameEnded;
+
+    /// <summary>Advances the physical world and delivers its contacts.</summary>
+    internal static Action? PhysicsStep { get; set; }
+
+    /// <summary>Puts a finished object at the top of the open scene, which wakes it.</summary>
+    public static SceneObject Add(SceneObject o)
+    {
+        AddRoot(o);
+        SceneObject.RefreshLife(o);
+        return o;
+    }
+
+    /// <summary>Lets an object outlive scene changes. It moves to the top of the stage if it has a parent.</summary>
+    public static void Keep(SceneObject o)
+    {
+        o.SetParent(null);
+        o.IsKept = true;
+    }
+
+    // The searches walk the whole stage: keep what they find instead of asking every frame.
+
+    public static SceneObject? Find(string name) => LiveObjects().FirstOrDefault(o => o.Name == name);
+
+    public static SceneObject? FindTagged(string tag) => FindAllTagged(tag).FirstOrDefault();
+
+    public static IEnumerable<SceneObject> FindAllTagged(string tag) => LiveObjects().Where(o => o.Tag == tag);
+
+    public static T? Find<T>() where T : class => FindAll<T>().FirstOrDefault();
+
+    public static IEnumerable<T> FindAll<T>() where T : class => LiveObjects().SelectMany(o => o.Components.OfType<T>());
+
+    public static void RunFrame()
+    {
+        GameTime.Advance();
+        OpenLoadedScene();
+        try
+        {
+            FrameBegan?.Invoke();
+        }
+        catch (Exception e) when (Log.Survives(e, null))
+        {
+        }
+        if (GameTime.Delta > 0)
+        {
+            Schedule.Run(Phases.Step);
+            PhysicsStep?.Invoke();
+        }
+        Schedule.Run(Phases.Frame);
+        Routine.ResumeAll(endOfFrame: false);
+        Tween.AdvanceAll();
+        Schedule.Run(Phases.LateFrame);
+        Routine.ResumeAll(endOfFrame: true);
+        while (EndOfFrameWork.TryDequeue(out var work))
+        {
+            work();
+        }
+        FrameEnded?.Invoke();
+    }
+
+    /// <summary>The application goes to the background, or comes back.</summary>
+    public static void PauseApp(bool paused) => RunningComponents().ForEach(component => component.TellAppPause(paused));
+
+    /// <summary>The application is about to end.</summary>
+    public static void QuitApp() => RunningComponents().ForEach(component => component.TellAppQuit());
+
+    internal static void AtEndOfFrame(Action work) => EndOfFrameWork.Enqueue(work);
+
+    internal static void AddRoot(SceneObject o)
+    {
+        o.IsStageRoot = true;
+        RootList.Add(o);
+    }
+
+    internal static void RemoveRoot(SceneObject o)
+    {
+        o.IsStageRoot = o.IsKept = false;
+        RootList.Remove(o);
+    }
+
+    private static List<Component> RunningComponents() => [.. FindAll<Component>().Where(component => component.IsRunning)];
+
+    private static IEnumerable<SceneObject> LiveObjects() => RootList.ToArray().SelectMany(root => root.Tree()).Where(o => o.IsLive);
+}
