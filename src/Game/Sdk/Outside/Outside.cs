@@ -15,6 +15,6 @@ public static class Outside
     /// <summary>Null on a platform without in-app updates.</summary>
     public static IUpdateStore? UpdateStore { get; set; }
 
-    static T Connected<T>(T? service) where T : class =>
+    private static T Connected<T>(T? service) where T : class =>
         service ?? throw new InvalidOperationException($"No {typeof(T).Name} was connected at boot.");
 }

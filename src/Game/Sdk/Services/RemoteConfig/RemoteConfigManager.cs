@@ -10,11 +10,11 @@ namespace Ronno.Game;
 /// </summary>
 public static class RemoteConfigManager
 {
-    const string DefaultVersion = "1.0.5";
-    const string DefaultUpdateType = "Flexible";
-    const string DefaultUpdateMessage = "Please update the latest version!";
+    private const string DefaultVersion = "1.0.5";
+    private const string DefaultUpdateType = "Flexible";
+    private const string DefaultUpdateMessage = "Please update the latest version!";
 
-    static OrderedDictionary<string, object>? table;
+    private static OrderedDictionary<string, object>? table;
 
     public static event Action? OnRemoteConfigDone;
 
@@ -96,5 +96,5 @@ public static class RemoteConfigManager
 
     public static string GetString(string key, string defaultValue) => isAnalyticsInitialized ? GetString(key) : defaultValue;
 
-    static object? Value(string key) => isAnalyticsInitialized ? Outside.RemoteConfig.GetValue(key) : defaults.GetValueOrDefault(key);
+    private static object? Value(string key) => isAnalyticsInitialized ? Outside.RemoteConfig.GetValue(key) : defaults.GetValueOrDefault(key);
 }
