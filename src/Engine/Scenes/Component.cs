@@ -120,6 +120,7 @@ public abstract partial class Component
         else
         {
             Call(static c => c.OnDisabled());
+            Undo(ref undoWhenDisabled);
         }
     }
 
@@ -134,6 +135,7 @@ public abstract partial class Component
         {
             Call(static c => c.OnDestroyed());
         }
+        Undo(ref undoWhenDestroyed);
     }
 
     internal void RunPhase(Phases phase)

@@ -61,7 +61,7 @@ public static class Prefs
         // Some keys are read every frame; one line each is enough.
         if (Reported.Add(key))
         {
-            Console.Error.WriteLine($"The stored value \"{key}\" is not a valid {typeof(T).Name}; using its default.");
+            Log.Warning($"The stored value \"{key}\" is not a valid {typeof(T).Name}; using its default.");
         }
 
         return fallback;
