@@ -9,7 +9,6 @@ public sealed partial class GameData
     /// <summary>Marks the keys of the Christmas event; the main game's have no suffix.</summary>
     public const string NoelSuffix = "isNoel";
     public const int NeverCompleted = -1;
-    private const string StarGatesKey = "star_collected_unlock_map";
 
     public static int LevelStars(int level) => Prefs.GetInt(Invariant($"{level}"), NeverCompleted);
 
@@ -26,13 +25,13 @@ public sealed partial class GameData
     public static int GetStarCollectUnlock(int level)
     {
         var world = level / perWorld;
-        var remote = RemoteConfigManager.GetString(StarGatesKey).Split(',').ElementAtOrDefault(world);
+        var remote = RemoteConfigManager.GetString(Constants.STAR_COLLECTED_UNLOCK_MAP).Split(',').ElementAtOrDefault(world);
         if (int.TryParse(remote, CultureInfo.InvariantCulture, out var stars))
         {
             return stars;
         }
 
-        var defaults = ((string)RemoteConfigManager.defaults[StarGatesKey]).Split(',');
+        var defaults = ((string)RemoteConfigManager.defaults[Constants.STAR_COLLECTED_UNLOCK_MAP]).Split(',');
         return int.Parse(defaults[Math.Clamp(world, 0, defaults.Length - 1)], CultureInfo.InvariantCulture);
     }
 

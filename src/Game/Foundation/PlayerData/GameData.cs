@@ -9,7 +9,7 @@ public sealed partial class GameData : Component
     private const long DefaultLevelDuration = 300;
 
     /// <summary>A level's time limit, in steps of its timer.</summary>
-    public static float totalTime => RemoteConfigManager.GetLong("level_duration", DefaultLevelDuration);
+    public static float totalTime => RemoteConfigManager.GetLong(Constants.LEVEL_DURATION, DefaultLevelDuration);
 
     /// <summary>The first of the pictures that shows this creature.</summary>
     public static Sprite? NameByIMG(string name, IEnumerable<Sprite> imgs)
@@ -19,5 +19,5 @@ public sealed partial class GameData : Component
     }
 
     protected override void Wake() =>
-        dieNumberPopupStarterPack = (int)RemoteConfigManager.GetLong("popup_starterpack_lose_die_number");
+        dieNumberPopupStarterPack = (int)RemoteConfigManager.GetLong(Constants.POPUP_STARTERPACK_LOSE_DIE_NUMBER);
 }

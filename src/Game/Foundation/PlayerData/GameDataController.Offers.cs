@@ -72,6 +72,6 @@ public sealed partial class GameDataController
     {
         EventDispatcher.Instance.PostEvent(EventID.BuyNoads);
         Prefs.SetBool("remove_ads", true);
-        Prefs.SetBool("RemoveAds", true);
+        SDKPlayerPrefs.SetBoolean(StringConstants.REMOVE_ADS, true);
     }
 }
