@@ -1,0 +1,121 @@
+namespace Ronno.Engine;
+
+/// <summary>
+/// Makes the sound sources heard. The main thread calls <see cref="Update"/> after each frame and the audio device
+/// pulls samples with <see cref="Read"/> on any thread. Clips are rendered in the background and nothing waits for one.
+/// </summary>
+public sealed class Mixer
+{
+    public const int SampleRate = 44100;
+    public const int Channels = 2;
+
+    /// <summary>A change of volume, a pause and a cut take 20 ms, so that none of them clicks.</summary>
+    private const float GainChangePerSample = 1 / (0.02f * SampleRate * Channels);
+
+    private sealed class Playback(SoundSource source, Task<short[]> samples)
+    {
+        public readonly SoundSource Source = source;
+        public readonly int Take = source.Take;
+        public readonly Task<short[]> Samples = samples;
+        public int Position;
+        public float Gain = source.Volume;
+        public float WantedGain;
+        public bool Repeats;
+        /// <summary>Paused or cut off: it fades out and then stands still.</summary>
+        public bool Halted;
+    }
+
+    private readonly Dictionary<SoundClip, Task<short[]>> rendered = [];
+    private readonly List<Playback> playbacks = [];
+    private readonly Lock gate = new();
+
+    /// <summary>Silences everything and holds it where it is, as for an application in the background.</summary>
+    public bool Suspended { get; set; }
+
+    /// <summary>Reads every score and starts rendering them, shortest first. The task ends when all are ready.</summary>
+    /// <exception cref="AssetException">A score is malformed.</exception>
+    public Task Preload() => Task.WhenAll([.. SoundClip.All.OrderBy(clip => clip.Score.Length).Select(Render)]);
+
+    /// <summary>Takes over what the sources are doing now.</summary>
+    public void Update()
+    {
+        lock (gate)
+        {
+            foreach (SoundSource source in SoundSource.Live)
+            {
+                if (source.Sounding is { } clip && !IsTakenOver(source))
+                {
+                    playbacks.Add(new Playback(source, Render(clip)));
+                }
+            }
+            for (int i = playbacks.Count - 1; i >= 0; i--)
+            {
+                Playback playback = playbacks[i];
+                bool cut = playback.Take != playback.Source.Take;
+                playback.Halted = cut || playback.Source.IsPaused || Suspended;
+                playback.WantedGain = playback.Halted ? 0 : playback.Source.Volume;
+                playback.Repeats = playback.Source.Repeats;
+                if (cut && (playback.Gain == 0 || playback.Position == 0))
+                {
+                    playbacks.RemoveAt(i);
+                }
+            }
+        }
+    }
+
+    /// <summary>Fills a buffer with the next samples, left and right interleaved.</summary>
+    public void Read(Span<short> output)
+    {
+        output.Clear();
+        lock (gate)
+        {
+            foreach (Playback playback in playbacks)
+            {
+                if (playback.Samples.IsCompletedSuccessfully)
+                {
+                    Mix(playback, playback.Samples.Result, output);
+                }
+            }
+        }
+    }
+
+    private static void Mix(Playback playback, short[] samples, Span<short> output)
+    {
+        for (int i = 0; i < output.Length; i++)
+        {
+            if (playback.Position == samples.Length && playback.Repeats)
+            {
+                playback.Position = 0;
+            }
+            if (playback.Position == samples.Length)
+            {
+                playback.Gain = 0;
+                return;
+            }
+            if (playback.Halted && playback.Gain == 0 && i % Channels == 0)
+            {
+                return;
+            }
+            playback.Gain = Math.Clamp(playback.WantedGain, playback.Gain - GainChangePerSample, playback.Gain + GainChangePerSample);
+            output[i] = (short)Math.Clamp(output[i] + samples[playback.Position++] * playback.Gain, short.MinValue, short.MaxValue);
+        }
+    }
+
+    private bool IsTakenOver(SoundSource source)
+    {
+        foreach (Playback playback in playbacks)
+        {
+            if (playback.Source == source && playback.Take == source.Take)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private Task<short[]> Render(SoundClip clip)
+    {
+        Score score = clip.Score;
+        return rendered.GetValueOrDefault(clip) ?? (rendered[clip] = Task.Run(() => Synthesiser.Render(score)));
+    }
+}

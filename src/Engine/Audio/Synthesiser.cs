@@ -1,0 +1,104 @@
+namespace Ronno.Engine;
+
+/// <summary>Renders a score to 16-bit stereo samples, left and right interleaved.</summary>
+public static class Synthesiser
+{
+    /// <summary>Time for the last notes and their echoes to die away.</summary>
+    private const double TailSeconds = 4;
+    private const float HighestPeak = 0.92f;
+
+    public static short[] Render(Score score)
+    {
+        int length = Frames(score.Length);
+        var mix = new Vector2[length + Frames(TailSeconds)];
+        var sent = new float[mix.Length];
+        var played = new Dictionary<(Voice, float, float, float), float[]>();
+        foreach (Track track in score.Tracks)
+        {
+            float angle = (track.Pan + 1) * MathF.PI / 4;
+            var side = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            foreach (Note note in track.Notes)
+            {
+                // Tunes repeat themselves a lot, so most notes have been played before.
+                var key = (note.Voice, note.Pitch, note.EndPitch, note.Length);
+                float[] samples = played.GetValueOrDefault(key) ?? (played[key] = note.Voice.Play(note.Pitch, note.EndPitch, note.Length));
+                for (int i = 0, at = Frames(note.Start); i < samples.Length && at < mix.Length; i++, at++)
+                {
+                    float sample = samples[i] * track.Level * note.Strength;
+                    mix[at] += sample * side;
+                    sent[at] += sample * track.Echo;
+                }
+            }
+        }
+        AddEcho(mix, sent, Frames(score.EchoDelay));
+        return Master(score.Loops ? WrapTail(mix, length) : mix, score);
+    }
+
+    /// <summary>One echo in time with the music, left and then right, and a scatter of short ones that make a room.</summary>
+    private static void AddEcho(Vector2[] mix, float[] sent, int delay)
+    {
+        AddRepeats(mix, sent, delay, 0.3f, new Vector2(0.5f, 0.15f));
+        AddRepeats(mix, sent, 2 * delay, 0.15f, new Vector2(0, 0.25f));
+        ReadOnlySpan<double> walls = [0.0297, 0.0371, 0.0411, 0.0437, 0.0533, 0.0619];
+        for (int i = 0; i < walls.Length; i++)
+        {
+            AddRepeats(mix, sent, Frames(walls[i]), 0.72f, 0.2f * (i % 2 == 0 ? Vector2.UnitX : Vector2.UnitY));
+        }
+    }
+
+    private static void AddRepeats(Vector2[] mix, float[] sent, int delay, float feedback, Vector2 side)
+    {
+        const float Brightness = 0.4f;
+        var line = new float[delay];
+        float dulled = 0;
+        for (int i = 0, at = 0; i < mix.Length; i++, at = at + 1 == delay ? 0 : at + 1)
+        {
+            dulled += (line[at] - dulled) * Brightness;
+            // The tiny offset keeps a dying echo out of the denormal range, where arithmetic is very slow.
+            line[at] = sent[i] + dulled * feedback + 1e-12f;
+            mix[i] += dulled * side;
+        }
+    }
+
+    /// <summary>What rings past the end of a loop is heard over its beginning, which leaves no seam.</summary>
+    private static Span<Vector2> WrapTail(Vector2[] mix, int length)
+    {
+        for (int i = length; i < mix.Length; i++)
+        {
+            mix[i % length] += mix[i];
+        }
+        return mix.AsSpan(0, length);
+    }
+
+    /// <summary>Brings the mix to the score's loudness, or as near as it gets without clipping, and drops a silent tail.</summary>
+    private static short[] Master(ReadOnlySpan<Vector2> mix, Score score)
+    {
+        int window = Frames(0.1);
+        double energy = 0;
+        double loudest = 1e-9;
+        float peak = 1e-9f;
+        for (int i = 0; i < mix.Length; i++)
+        {
+            energy += mix[i].LengthSquared() - (i >= window ? mix[i - window].LengthSquared() : 0);
+            loudest = Math.Max(loudest, energy);
+            peak = Math.Max(peak, Math.Max(Math.Abs(mix[i].X), Math.Abs(mix[i].Y)));
+        }
+        float wanted = float.Exp10(score.Loudness / 20) / (float)Math.Sqrt(loudest / (2 * window));
+        float gain = Math.Min(wanted, HighestPeak / peak) * short.MaxValue;
+
+        const float Silence = 4;
+        while (!score.Loops && mix.Length > 1 && mix[^1].Length() * gain < Silence)
+        {
+            mix = mix[..^1];
+        }
+        var pcm = new short[mix.Length * Mixer.Channels];
+        for (int i = 0; i < mix.Length; i++)
+        {
+            pcm[2 * i] = (short)(mix[i].X * gain);
+            pcm[2 * i + 1] = (short)(mix[i].Y * gain);
+        }
+        return pcm;
+    }
+
+    private static int Frames(double seconds) => (int)Math.Round(seconds * Mixer.SampleRate);
+}
