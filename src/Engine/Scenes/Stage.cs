@@ -14,9 +14,6 @@ public static partial class Stage
     /// <summary>Raised when a frame has settled, destructions included.</summary>
     public static event Action? FrameEnded;
 
-    /// <summary>Advances the physical world and delivers its contacts.</summary>
-    internal static Action? PhysicsStep { get; set; }
-
     /// <summary>Puts a finished object at the top of the open scene, which wakes it.</summary>
     public static SceneObject Add(SceneObject o)
     {
@@ -58,7 +55,7 @@ public static partial class Stage
         if (GameTime.Delta > 0)
         {
             Schedule.Run(Phases.Step);
-            PhysicsStep?.Invoke();
+            Physics.Step(GameTime.Delta);
         }
         Schedule.Run(Phases.Frame);
         Routine.ResumeAll(endOfFrame: false);
