@@ -8,6 +8,8 @@ public readonly record struct Quad(Vector2 A, Vector2 B, Vector2 C, Vector2 D)
 {
     public Quad(Rect rect) : this(rect.Min, new(rect.Right, rect.Bottom), rect.Max, new(rect.Left, rect.Top)) { }
 
+    public bool IsUpright => A.Y == B.Y && B.X == C.X && C.Y == D.Y && D.X == A.X;
+
     public Rect Bounds => Rect.Between(
         Vector2.Min(Vector2.Min(A, B), Vector2.Min(C, D)), Vector2.Max(Vector2.Max(A, B), Vector2.Max(C, D)));
 }

@@ -14,6 +14,7 @@ public sealed partial class Sprite : IEquatable<Sprite>
     public const float ArtPerUnit = 100;
 
     private static readonly Dictionary<string, Sprite> Known = [];
+    private static readonly List<Sprite> InOrder = [];
 
     private Rect? bounds;
 
@@ -41,9 +42,16 @@ public sealed partial class Sprite : IEquatable<Sprite>
     public Vector2 WorldSize => Size / ArtPerUnit;
 
     /// <summary>Every sprite that has been named so far, so that its art can be prepared or checked ahead of use.</summary>
-    public static IReadOnlyCollection<Sprite> All => Known.Values;
+    public static IReadOnlyList<Sprite> All => InOrder;
 
-    public static Sprite Named(string name) => Known.TryGetValue(name, out var known) ? known : Known[name] = new(name);
+    public static Sprite Named(string name)
+    {
+        if (!Known.TryGetValue(name, out var sprite))
+        {
+            InOrder.Add(Known[name] = sprite = new(name));
+        }
+        return sprite;
+    }
 
     /// <summary>A downloaded PNG, JPEG or WebP, stretched over a centred box. Bytes that do not decode draw nothing.</summary>
     public static Sprite FromBytes(string name, byte[] encoded, float width = 100, float height = 100) =>
@@ -64,7 +72,8 @@ public sealed partial class Sprite : IEquatable<Sprite>
 
     public override string ToString() => Name;
 
-    private static Rect ReadViewBox(string file)
+    /// <summary>An SVG file's view box, turned so that y runs up.</summary>
+    public static Rect ReadViewBox(string file)
     {
         string svg = Assets.ReadText(file);
         var match = ViewBox().Match(svg);

@@ -1,0 +1,72 @@
+using SkiaSharp;
+
+namespace Ronno.Desktop;
+
+/// <summary>Paints sprites and lines of text into pixels, at a density given in pixels to one SVG unit. Needs no window.</summary>
+public static class Rasteriser
+{
+    private const int LongestSide = 4096;
+
+    private static readonly Lazy<SKTypeface> Font = new(() =>
+        SKTypeface.FromData(SKData.CreateCopy(Assets.ReadBytes(Typeface.File)))
+        ?? throw new AssetException(Typeface.File, "not a TrueType font"));
+
+    public static float HighestDensity(Rect area) => LongestSide / MathF.Max(area.Width, area.Height);
+
+    public static Raster Paint(Sprite sprite, float density) => Paint(sprite.Bounds, density, canvas =>
+    {
+        var box = Flipped(sprite.Bounds);
+        if (sprite.Encoded is null)
+        {
+            var picture = SvgLibrary.Get(sprite.File, sprite.Part);
+            canvas.Translate(box.Left, box.Top);
+            canvas.Scale(box.Width / picture.CullRect.Width, box.Height / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        }
+        else if (sprite.Encoded.Length > 0)
+        {
+            using var image = SKImage.FromEncodedData(sprite.Encoded);
+            if (image is not null)
+            {
+                canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            }
+        }
+    });
+
+    /// <summary>One line, opaque, starting at the origin on its baseline.</summary>
+    public static Raster Paint(string line, TextStyle style, Rect area, float density) => Paint(area, density, canvas =>
+    {
+        using var font = new SKFont(Font.Value, style.Size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        using var letters = font.GetTextPath(line, SKPoint.Empty);
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * style.Outline };
+        if (style.Outline > 0)
+        {
+            paint.Style = SKPaintStyle.StrokeAndFill;
+            paint.ColorF = new(style.OutlineColour.R, style.OutlineColour.G, style.OutlineColour.B, style.OutlineColour.A);
+            canvas.DrawPath(letters, paint);
+        }
+        paint.Style = SKPaintStyle.Fill;
+        paint.ColorF = new(style.Colour.R, style.Colour.G, style.Colour.B);
+        canvas.DrawPath(letters, paint);
+    });
+
+    /// <summary>SVG's y runs down.</summary>
+    private static SKRect Flipped(Rect area) => new(area.Left, -area.Top, area.Right, -area.Bottom);
+
+    /// <summary>The area is stretched to whole pixels, so a tile's edge is never half covered and tiles meet without a seam.</summary>
+    private static unsafe Raster Paint(Rect area, float density, Action<SKCanvas> draw)
+    {
+        density = MathF.Min(density, HighestDensity(area));
+        int width = Math.Max(1, (int)MathF.Round(area.Width * density));
+        int height = Math.Max(1, (int)MathF.Round(area.Height * density));
+        uint[] pixels = new uint[width * height];
+        fixed (uint* memory = pixels)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)memory);
+            surface.Canvas.Scale(width / area.Width, height / area.Height);
+            surface.Canvas.Translate(-area.Left, area.Top);
+            draw(surface.Canvas);
+        }
+        return new Raster(pixels, width, height, area).Trimmed();
+    }
+}

@@ -1,0 +1,101 @@
+using System.Xml;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Ronno.Desktop;
+
+/// <summary>Parses SVG art into pictures that can be painted at any scale, and keeps them. Safe on any thread.</summary>
+public static class SvgLibrary
+{
+    private static readonly string[] Shapes = ["g", "path", "rect", "circle", "ellipse", "line", "polyline", "polygon", "use"];
+    private static readonly Dictionary<(string File, string? Part), SKPicture> Pictures = [];
+    private static readonly Lock Gate = new();
+
+    public static IEnumerable<string> Files => Assets.List("art", "*.svg");
+
+    /// <summary>The picture of a file or of one part of it; its cull rectangle is the view box.</summary>
+    public static SKPicture Get(string file, string? part)
+    {
+        lock (Gate)
+        {
+            return Pictures.TryGetValue((file, part), out var picture) ? picture : Pictures[(file, part)] = Parse(file, part);
+        }
+    }
+
+    /// <summary>The ids of a file's top-level groups.</summary>
+    public static IEnumerable<string> PartsOf(string file) =>
+        Read(file).Elements().Where(element => element.Name.LocalName == "g").Select(IdOf).OfType<string>();
+
+    /// <summary>Parsing is most of what new art costs, so all of it is done in the background while the game starts.</summary>
+    public static void ReadAhead(CancellationToken stop)
+    {
+        foreach (string file in Files.TakeWhile(_ => !stop.IsCancellationRequested))
+        {
+            try
+            {
+                foreach (string? part in PartsOf(file).Prepend(null))
+                {
+                    Get(file, part);
+                    Thread.Sleep(1);
+                }
+            }
+            catch (AssetException)
+            {
+                // Reported if and when the game draws this art.
+            }
+        }
+    }
+
+    private static string? IdOf(XElement element) => (string?)element.Attribute("id");
+
+    private static XElement Read(string file)
+    {
+        try
+        {
+            return XElement.Parse(Assets.ReadText(file));
+        }
+        catch (XmlException e)
+        {
+            throw new AssetException(file, e.LineNumber, e.Message);
+        }
+    }
+
+    private static SKPicture Parse(string file, string? part)
+    {
+        var root = Read(file);
+        if (part is not null)
+        {
+            Isolate(root, root.Elements().FirstOrDefault(element => IdOf(element) == part)
+                ?? throw new AssetException(file, $"has no top-level group \"{part}\""));
+        }
+
+        // The library rounds a picture's size; whole numbers and free stretching keep the view box on its very edges.
+        var size = Sprite.ReadViewBox(file).Size;
+        root.SetAttributeValue("width", (int)MathF.Ceiling(size.X));
+        root.SetAttributeValue("height", (int)MathF.Ceiling(size.Y));
+        root.SetAttributeValue("preserveAspectRatio", "none");
+        try
+        {
+            return new SKSvg().FromSvg(root.ToString(SaveOptions.DisableFormatting)) ?? throw new FormatException("it is empty");
+        }
+        catch (Exception e)
+        {
+            throw new AssetException(file, $"not valid SVG: {e.Message.ReplaceLineEndings(" ")}");
+        }
+    }
+
+    /// <summary>Removes every other top-level shape; one that something refers to stays on as a definition.</summary>
+    private static void Isolate(XElement root, XElement part)
+    {
+        var referredTo = root.Descendants().Attributes().Select(attribute => attribute.Value)
+            .Where(value => value.StartsWith('#') || value.StartsWith("url(#"))
+            .Select(value => value[(value.IndexOf('#') + 1)..].TrimEnd(')'))
+            .ToHashSet<string?>();
+        foreach (var other in root.Elements().Where(element => element != part && Shapes.Contains(element.Name.LocalName)).ToList())
+        {
+            bool needed = other.DescendantsAndSelf().Any(element => referredTo.Contains(IdOf(element)));
+            other.ReplaceWith(needed ? new XElement(root.Name.Namespace + "defs", other) : null);
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Ronno.Desktop;
+
+/// <summary>The application's one window and its renderer. A hidden one serves for taking pictures.</summary>
+public sealed class GameWindow : IDisposable
+{
+    public const string Title = "Ronno";
+
+    public unsafe GameWindow(bool hidden = false)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(Screen.Width, Screen.Height, Title);
+        Raylib.SetWindowMinSize(Screen.Width / 4, Screen.Height / 4);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Renderer = new Renderer();
+    }
+
+    public Renderer Renderer { get; }
+
+    public void Show(DrawList picture)
+    {
+        Raylib.BeginDrawing();
+        Renderer.Draw(picture, Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    /// <summary>Without a window the library only warns, carries on and crashes, so its warning is the place to stop.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        string? cause = new string(format) switch
+        {
+            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" => "there is no display",
+            "GLFW: Failed to initialize Window" => "the display does not offer OpenGL 3.3",
+            _ => null,
+        };
+        if (cause is not null)
+        {
+            Environment.Exit(CommandLine.Fail($"cannot open a window: {cause}"));
+        }
+    }
+}
