@@ -13,7 +13,10 @@ public sealed partial class Sprite : IEquatable<Sprite>
     /// <summary>SVG units in one world unit. On the canvas one SVG unit is one pixel.</summary>
     public const float ArtPerUnit = 100;
 
+    [KeptAcrossBoots]
     private static readonly Dictionary<string, Sprite> Known = [];
+
+    [KeptAcrossBoots]
     private static readonly List<Sprite> InOrder = [];
 
     private Rect? bounds;

@@ -3,6 +3,7 @@ using System.Buffers.Binary;
 namespace Ronno.Engine;
 
 /// <summary>The game's one font. Letter widths come from the font file, so text measures the same without a window.</summary>
+[KeptAcrossBoots]
 public static class Typeface
 {
     public const string File = "fonts/OpenSans-ExtraBold.ttf";

@@ -44,6 +44,7 @@ public static partial class Stage
     public static void RunFrame()
     {
         GameTime.Advance();
+        Input.BeginFrame();
         OpenLoadedScene();
         try
         {
