@@ -32,7 +32,7 @@ internal sealed class TextureCache : IDisposable
         public bool Equals(Line other) => Text.Span.SequenceEqual(other.Text.Span)
             && (Size, Outline, Colour, OutlineColour) == (other.Size, other.Outline, other.Colour, other.OutlineColour);
 
-        public override int GetHashCode() => HashCode.Combine(string.GetHashCode(Text.Span), Size, Colour);
+        public override int GetHashCode() => System.HashCode.Combine(string.GetHashCode(Text.Span), Size, Colour);
     }
 
     /// <summary>Window pixels to one canvas pixel.</summary>
