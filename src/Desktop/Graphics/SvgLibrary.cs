@@ -88,6 +88,8 @@ public static class SvgLibrary
     /// <summary>Removes every other top-level shape; one that something refers to stays on as a definition.</summary>
     private static void Isolate(XElement root, XElement part)
     {
+        // A group may be hidden in the whole picture and still be wanted by name.
+        part.SetAttributeValue("display", null);
         var referredTo = root.Descendants().Attributes().Select(attribute => attribute.Value)
             .Where(value => value.StartsWith('#') || value.StartsWith("url(#"))
             .Select(value => value[(value.IndexOf('#') + 1)..].TrimEnd(')'))
