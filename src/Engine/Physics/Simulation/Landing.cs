@@ -6,8 +6,8 @@ namespace Ronno.Engine;
 /// </summary>
 internal static class Landing
 {
-    /// <summary>Upright shapes that share less than this of a side only graze corners, and slide past each other.</summary>
-    public const float Graze = 0.02f;
+    /// <summary>A step shorter than this cannot sink in far enough to matter.</summary>
+    private const float Creep = 0.01f;
 
     /// <summary>Anything nearer than this is already in the solver's hands.</summary>
     private const float Touching = 0.002f;
@@ -15,7 +15,7 @@ internal static class Landing
     /// <summary>The part of a step's travel that a body can make. Its colliders are still indexed where it set out.</summary>
     public static Vector2 Limit(Body body, Vector2 travel, PhysicsWorld world)
     {
-        if (travel.LengthSquared() < Graze * Graze / 4)
+        if (travel.LengthSquared() < Creep * Creep)
         {
             return travel;
         }
@@ -47,7 +47,7 @@ internal static class Landing
                     {
                         float fraction = gaps[axis] / MathF.Abs(travel[axis]);
                         if (gaps[axis] > Touching && fraction < earliest
-                            && own.Shifted(travel * fraction).Overlap(obstacle.Extent)[1 - axis] > Graze)
+                            && own.Shifted(travel * fraction).Overlap(obstacle.Extent)[1 - axis] > Seams.Graze)
                         {
                             earliest = fraction;
                             allowed = travel;

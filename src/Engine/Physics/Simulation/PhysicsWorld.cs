@@ -171,10 +171,16 @@ internal sealed class PhysicsWorld
     /// <summary>Asked on every step about each touch of a waking body, which is why layers and materials apply at once.</summary>
     private void JudgeContact(SolverContact contact, ref Manifold previous)
     {
+        if (!contact.IsTouching)
+        {
+            return;
+        }
+
         var (a, b) = ((Piece)contact.FixtureA.Tag, (Piece)contact.FixtureB.Tag);
+        Seams.Square(contact, a, b);
         contact.GetWorldManifold(out var solverNormal, out var points);
         Vector2 normal = solverNormal.ToEngine();
-        if (!Layers.Collides(a.Owner.Layer, b.Owner.Layer) || IsSeam(a, b, normal))
+        if (!Layers.Collides(a.Owner.Layer, b.Owner.Layer) || Seams.IsSeam(a, b, normal))
         {
             contact.Enabled = false;
             return;
@@ -186,14 +192,5 @@ internal sealed class PhysicsWorld
         a.Owner.Body?.IsTouching = true;
         b.Owner.Body?.IsTouching = true;
         pairs.NoteTouch(a.Owner, b.Owner, points[0].ToEngine(), normal);
-    }
-
-    /// <summary>Whether the push comes from the corner of the next block in a floor or wall that a body is sliding along.</summary>
-    private static bool IsSeam(Piece a, Piece b, Vector2 normal)
-    {
-        const float Tilt = 0.01f;
-        Vector2 shared = a.Extent.Overlap(b.Extent);
-        return a.Figure.IsUpright && b.Figure.IsUpright
-            && ((MathF.Abs(normal.X) > Tilt && shared.Y < Landing.Graze) || (MathF.Abs(normal.Y) > Tilt && shared.X < Landing.Graze));
     }
 }
