@@ -1,0 +1,23 @@
+namespace Ronno.Engine;
+
+/// <summary>Text on the canvas. Unless it wraps, text that is wider than the label shrinks to fit; width 0 sets no limit.</summary>
+public sealed class Label : Widget
+{
+    public string Text { get; set; } = "";
+
+    public TextStyle Style { get; set; } = new(28, Rgba.White);
+
+    public Rgba Colour { get => Style.Colour; set => Style = Style with { Colour = value }; }
+
+    public float Alpha { get => Colour.A; set => Colour = Colour with { A = value }; }
+
+    protected internal override void Draw(DrawList list, in Matrix3x2 transform, in Look look)
+    {
+        var style = Style with { Colour = Colour * look.Tint };
+        if (!style.Wrap && Size.X > 0 && Typeface.Measure(Text, style).X is var width && width > Size.X)
+        {
+            style = style with { Size = MathF.Max(1, MathF.Floor(style.Size * Size.X / width)) };
+        }
+        list.Text(Text, Area, transform, style);
+    }
+}

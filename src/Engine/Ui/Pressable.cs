@@ -1,0 +1,45 @@
+namespace Ronno.Engine;
+
+/// <summary>A rectangle that hears touches. Its <see cref="Keys"/> press it as further touches would.</summary>
+public class Pressable : Widget
+{
+    /// <summary>The first touch or key has come down on it.</summary>
+    public event Action? Pressed;
+
+    /// <summary>Every frame after that, while it stays down.</summary>
+    public event Action? Held;
+
+    /// <summary>The last one has let go, or the widget has been hidden, covered or switched off under it.</summary>
+    public event Action? Released;
+
+    /// <summary>Released by a key, or by a touch that is still over it.</summary>
+    public event Action? Clicked;
+
+    public Key[] Keys { get; set; } = [];
+
+    /// <summary>An unusable widget swallows touches and ignores keys.</summary>
+    public bool Usable { get; set; } = true;
+
+    public bool IsDown => Presses > 0;
+
+    public bool IsHovered => Pointers.Hovered == this;
+
+    /// <summary>Whether a player could get at it now: on show, and not under a modal panel.</summary>
+    public bool IsReachable => Pointers.CanReach(this);
+
+    internal int Presses { get; set; }
+
+    /// <summary>Whether a key that was already down when the widget came within reach presses it.</summary>
+    internal virtual bool TakesHeldKey(Key key) => key is Key.Left or Key.Right or Key.Down;
+
+    protected internal virtual void OnPressed() => Pressed?.Invoke();
+
+    protected internal virtual void OnHeld() => Held?.Invoke();
+
+    protected internal virtual void OnReleased() => Released?.Invoke();
+
+    protected internal virtual void OnClicked() => Clicked?.Invoke();
+
+    /// <summary>Every frame in which a touch is on it, the first included.</summary>
+    protected internal virtual void OnTouch(in Touch touch) { }
+}
