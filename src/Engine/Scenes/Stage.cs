@@ -49,6 +49,7 @@ public static partial class Stage
         try
         {
             FrameBegan?.Invoke();
+            Pointers.Route();
         }
         catch (Exception e) when (Log.Survives(e, null))
         {
