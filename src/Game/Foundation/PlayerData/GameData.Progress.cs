@@ -22,11 +22,14 @@ public sealed partial class GameData
 
     /// <summary>The stars that open the gate after a level's world.</summary>
     /// <param name="level">Counted from 0.</param>
-    public static int GetStarCollectUnlock(int level)
+    public static int GetStarCollectUnlock(int level) =>
+        StarGate(RemoteConfigManager.GetString(Constants.STAR_COLLECTED_UNLOCK_MAP), level);
+
+    /// <summary>Reads a level's gate from a list of one number a world; where that list fails, from the default one.</summary>
+    public static int StarGate(string list, int level)
     {
         var world = level / perWorld;
-        var remote = RemoteConfigManager.GetString(Constants.STAR_COLLECTED_UNLOCK_MAP).Split(',').ElementAtOrDefault(world);
-        if (int.TryParse(remote, CultureInfo.InvariantCulture, out var stars))
+        if (int.TryParse(list.Split(',').ElementAtOrDefault(world), CultureInfo.InvariantCulture, out var stars))
         {
             return stars;
         }
