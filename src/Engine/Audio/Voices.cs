@@ -63,10 +63,10 @@ internal static class Voices
     {
         ["k"] = (new() { Overtones = [new(1, 1.5f, 0.06f), new(2, 0.3f, 0.02f)], Drop = 20, Attack = 0.001f, Release = 0.35f }, 33),
         ["s"] = (new() { Overtones = [new(1, 0.6f, 0.03f)], Noise = new(16, 0.9f, 0.04f), Drop = 4, Attack = 0.001f, Release = 0.3f }, 54),
-        ["h"] = (new() { Noise = new(1, 0.3f, 0.014f), NoiseWidth = 0.6f, Attack = 0.001f, Release = 0.12f }, 120),
-        ["o"] = (new() { Noise = new(1, 0.26f, 0.08f), NoiseWidth = 0.6f, Release = 0.4f }, 119),
+        ["h"] = (new() { Noise = new(1, 0.55f, 0.014f), NoiseWidth = 0.6f, Attack = 0.001f, Release = 0.12f }, 120),
+        ["o"] = (new() { Noise = new(1, 0.36f, 0.08f), NoiseWidth = 0.6f, Release = 0.4f }, 119),
         ["c"] = (new() { Noise = new(1, 0.36f, 0.28f), NoiseWidth = 0.9f, Release = 1.6f }, 114),
-        ["m"] = (new() { Noise = new(1, 0.4f, 0.022f), NoiseWidth = 0.5f, Attack = 0.018f, Release = 0.15f }, 113),
+        ["m"] = (new() { Noise = new(1, 0.7f, 0.022f), NoiseWidth = 0.5f, Attack = 0.018f, Release = 0.15f }, 113),
         ["j"] = (new()
         {
             Overtones = [new(1, 0.09f, 0.07f), new(1.13f, 0.08f, 0.06f), new(1.47f, 0.08f, 0.06f), new(1.83f, 0.06f, 0.05f)],

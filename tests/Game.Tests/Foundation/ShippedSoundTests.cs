@@ -41,7 +41,7 @@ public class ShippedSoundTests
         if (name.StartsWith("music/"))
         {
             Assert.True(pcm.Length >= 25 * Second, "the tune repeats too soon");
-            Assert.All(pcm.Chunk(2 * Second).SkipLast(1), stretch => Assert.InRange(Decibels(stretch), -23, -13));
+            Assert.All(pcm.Chunk(2 * Second).SkipLast(1), stretch => Assert.InRange(Decibels(stretch), -26, -16));
         }
     }
 
