@@ -28,6 +28,16 @@ public static partial class Kit
     public static Picture AddIcon(this SceneObject parent, string? icon, float x, float y, float size = 64) =>
         parent.AddChild(icon ?? "Icon", x, y).Add(new Picture { Sprite = icon is null ? null : Icon(icon), Size = new(size) });
 
+    /// <summary>An animated figure; at scale 1 a world unit is 100 pixels.</summary>
+    public static Rig AddRig(this SceneObject parent, string rig, float x, float y, float scale = 1)
+    {
+        var figure = parent.AddChild(rig, x, y);
+        figure.Scale = new(scale);
+        var made = figure.Add(new Rig(rig));
+        figure.Add(new Guest(made));
+        return made;
+    }
+
     /// <summary>Pale outlined text, which reads on anything. With a width it shrinks to fit.</summary>
     public static Label AddLabel(this SceneObject parent, string text, float x, float y, float size = 30, float width = 0) =>
         parent.AddChild("Label", x, y).Add(new Label

@@ -36,4 +36,10 @@ public static class Tags
     public const string Trunk = "trunk";
     public const string TrunkExit = "trunkExit";
     public const string HiddenRoomCentre = "posCenterHiddenMap";
+
+    public const string BuyButton = "buy";
+    public const string CollectButton = "Collect";
+
+    /// <summary>A control of the hero, which makes no click.</summary>
+    public const string ControlButton = "ButtonControl";
 }

@@ -1,0 +1,127 @@
+namespace Ronno.Game;
+
+// The panels, and the operations that open and close each.
+public sealed partial class UIMainMenuController
+{
+    public SceneObject? panelDaily;
+    public SceneObject? panelHalloweenPopup;
+    public SceneObject? panelFreeGift;
+    public SceneObject? panelStarterPack;
+    public SceneObject? panelVIP;
+    public SceneObject? panelVIPSuccess;
+    public SceneObject? panelProfile;
+    public SceneObject? panelSetting;
+    public SceneObject? panelBlackFriday;
+    public SceneObject? panelSuggestChristmas;
+    public SceneObject? panelShowCongra;
+    public SceneObject? txtTitle;
+    public SceneObject? panelComingSoon;
+    public SceneObject? panelNoelPack;
+    public SceneObject? panelProcess;
+    public SceneObject? panelSpinLucky;
+
+    /// <summary>The shop.</summary>
+    public Component? panel;
+
+    public bool isBlackFriday;
+
+    public void ShowDaily() => Open(panelDaily);
+
+    public void CloseDaily() => CloseWithAd(panelDaily);
+
+    public void CloseDailyNormal() => CloseDailyInter();
+
+    public void CloseDailyInter() => Close(panelDaily);
+
+    public void ShowPanelHalloweenPack(bool pauseGame) => Open(panelHalloweenPopup, pauseGame);
+
+    public void ClosePanelHalloweenPack()
+    {
+        GameDataController.Instance.SetCanShowPopupFreeGift(1);
+        Close(panelHalloweenPopup, resumeGame: true);
+    }
+
+    public void ShowFreeGift(bool pauseGame) => Open(panelFreeGift, pauseGame);
+
+    public void ShowFreeGiftWorldMap() => ShowFreeGift(false);
+
+    public void CloseFreeGift() => CloseWithAd(panelFreeGift, resumeGame: true);
+
+    public void ShowStarterPack() => Open(panelStarterPack, pauseGame: true);
+
+    public void CloseStarterPack()
+    {
+        CloseWithAd(panelStarterPack, resumeGame: true);
+        GameDataController.Instance.SetCanShowPopupStarterPack(1);
+    }
+
+    public void ShowPanelVIP() => Open(panelVIP, pauseGame: true);
+
+    public void ClosePanelVIP()
+    {
+        GameDataController.Instance.SetCanShowPopupVIP(1);
+        CloseWithAd(panelVIP, resumeGame: true);
+    }
+
+    public void ClosePanelVIPSuccess() => Close(panelVIPSuccess);
+
+    public void ShowPanelProfile() => Open(panelProfile);
+
+    public void ClosePanelProfile() => CloseWithAd(panelProfile);
+
+    public void ShowPanelSetting() => Open(panelSetting);
+
+    public void ClosePanelSetting() => Close(panelSetting);
+
+    public void ShowCongratulation() => Open(panelShowCongra);
+
+    public void CloseCongra()
+    {
+        Close(panelShowCongra);
+        txtTitle?.Active = false;
+    }
+
+    public void ShowPanelChristmasSuggest() => Open(panelSuggestChristmas);
+
+    public void ClosePanelChristmasSuggesst() => CloseWithAd(panelSuggestChristmas, resumeGame: true);
+
+    public void ShowPanelBlackFriday()
+    {
+        if (isBlackFriday && !havePanelOpening())
+        {
+            Open(panelBlackFriday);
+        }
+    }
+
+    public void ClosePanelBlackFriday() => CloseWithAd(panelBlackFriday, resumeGame: Stage.SceneName == SceneNames.Level);
+
+    public void ShowNoelPack() => Open(panelNoelPack);
+
+    public void CloseNoelPack() => CloseWithAd(panelNoelPack);
+
+    public bool isShopActive() => panel is { Object.IsLive: true };
+
+    public void ShowPanelShop()
+    {
+        ShowPopup(true);
+        Open(panel?.Object);
+    }
+
+    public void ClosePanelShop()
+    {
+        ShowPopup(false);
+        Close(panel?.Object);
+    }
+
+    public void ShowPanelSpin()
+    {
+        Open(panelSpinLucky);
+    }
+
+    public void ClosePanelSpin()
+    {
+        CloseWithAd(panelSpinLucky);
+    }
+
+    public void CloseProcess() => Close(panelProcess);
+}

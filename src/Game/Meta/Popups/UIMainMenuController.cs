@@ -1,0 +1,109 @@
+namespace Ronno.Game;
+
+/// <summary>
+/// A scene's popup host: it opens and closes the panels and counts the open ones, keeps the coin counter current and gives
+/// buttons their sounds. A scene sets only the panels it uses.
+/// </summary>
+public sealed partial class UIMainMenuController : Component
+{
+    public Label? txtCoins;
+
+    /// <summary>Ad companions, which hide while a full-screen ad plays.</summary>
+    public readonly List<SceneObject> adNativeList = [];
+
+    /// <summary>One entry for each open popup. Only their number means anything.</summary>
+    private readonly Queue<SceneObject> popupShowingList = [];
+
+    public static event Action? OnPopupShow;
+
+    public static event Action? OnPopupHide;
+
+    public static UIMainMenuController? instance { get => field.IfAlive(); private set; }
+
+    /// <summary>Ahead of the panels, which count themselves in as they wake.</summary>
+    public override int Order => -900;
+
+    public static void ShowPopup(bool show) => (show ? OnPopupShow : OnPopupHide)?.Invoke();
+
+    public static void DeleteAll() => Prefs.DeleteAll();
+
+    public static void AnimShow(SceneObject obj) => obj.Active = true;
+
+    public static void CloseAnim(SceneObject obj) => obj.Active = false;
+
+    public bool havePanelOpening() => popupShowingList.Count > 0;
+
+    public void ShowTextCoins() => txtCoins?.Text = $"{GameData.GetCoin()}";
+
+    public void ShowNativeAd(bool canShow) => adNativeList.ForEach(ad => ad.Active = canShow && !SDKPlayerPrefs.AdsRemoved);
+
+    public void OnAdStart() => ShowNativeAd(false);
+
+    public void OnAdEnd() => ShowNativeAd(true);
+
+    internal void CountIn(SceneObject popup) => popupShowingList.Enqueue(popup);
+
+    internal void CountOut() => popupShowingList.TryDequeue(out _);
+
+    protected override void Wake()
+    {
+        instance = this;
+        GameData.enableXmas = RemoteConfigManager.GetBool("event_xmas", false);
+        Button.AnyClicked += PlayClick;
+    }
+
+    protected override void OnDestroyed()
+    {
+        Button.AnyClicked -= PlayClick;
+    }
+
+    protected override void FirstFrame() => ShowTextCoins();
+
+    private static void PlayClick(Button button)
+    {
+        var clip = button.Object.Tag switch
+        {
+            Tags.BuyButton => SoundBase.purchase,
+            Tags.CollectButton => SoundBase.claim_item,
+            Tags.ControlButton => null,
+            _ => SoundBase.acButtonClick,
+        };
+        if (clip is not null)
+        {
+            SoundBase.PlaySound(clip);
+        }
+    }
+
+    private void Open(SceneObject? popup, bool pauseGame = false)
+    {
+        // A scene without the panel must not be left paused with nothing to close.
+        if (popup is null || popup.Active)
+        {
+            return;
+        }
+        if (pauseGame)
+        {
+            GameTime.Scale = 0;
+        }
+        CountIn(popup);
+        AnimShow(popup);
+    }
+
+    private void Close(SceneObject? popup, bool resumeGame = false)
+    {
+        if (resumeGame)
+        {
+            GameTime.Scale = 1;
+        }
+        if (popup is not null)
+        {
+            CloseAnim(popup);
+        }
+        CountOut();
+    }
+
+    private void CloseWithAd(SceneObject? popup, bool resumeGame = false)
+    {
+        Close(popup, resumeGame);
+    }
+}
