@@ -37,6 +37,16 @@ public class PrefStore
         OnChanged();
     }
 
+    internal void Clear()
+    {
+        lock (gate)
+        {
+            values.Clear();
+        }
+
+        OnChanged();
+    }
+
     /// <summary>A copy of everything stored, in key order.</summary>
     public SortedDictionary<string, object> Snapshot()
     {

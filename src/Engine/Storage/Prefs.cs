@@ -47,6 +47,8 @@ public static class Prefs
 
     public static void DeleteKey(string key) => Store.Write(key, null);
 
+    public static void DeleteAll() => Store.Clear();
+
     public static void Save() => Store.Save();
 
     private static T Get<T>(string key, T fallback) => Store.Read(key) switch
