@@ -1,0 +1,17 @@
+namespace Ronno.Game;
+
+/// <summary>What happens when the hero meets each kind of enemy: from above, in the air and on the ground.</summary>
+public static partial class HeroEncounters
+{
+    public static void Stomp(RonnoPlayerController hero, SceneObject enemy)
+    {
+    }
+
+    public static void TouchInAir(RonnoPlayerController hero, SceneObject enemy)
+    {
+    }
+
+    public static void TouchOnGround(RonnoPlayerController hero, SceneObject enemy)
+    {
+    }
+}

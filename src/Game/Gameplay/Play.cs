@@ -1,0 +1,23 @@
+namespace Ronno.Game;
+
+/// <summary>The fixtures of the open level, for code that only ever runs inside one.</summary>
+public static class Play
+{
+    public static RonnoPlayerController Hero => RonnoPlayerController.Instance!;
+
+    public static GameController Controller => GameController.Instance!;
+
+    public static UIGameController Hud => UIGameController.instance!;
+
+    public static CameraFollow Camera => CameraFollow.Instance!;
+
+    public static bool IsBossLevel => GameData.typeMap == MapLevel.TypeMap.BOSS_MAP;
+
+    /// <summary>How far the hero is to the right of an object; negative while he has yet to reach it.</summary>
+    public static float HeroPast(SceneObject o) => Hero.Object.X - o.X;
+
+    /// <summary>The horizontal distance, by which level objects wake and sleep.</summary>
+    public static float DistanceToHero(SceneObject o) => MathF.Abs(HeroPast(o));
+
+    public static float DistanceToCamera(SceneObject o) => MathF.Abs(Camera.Object.X - o.X);
+}
