@@ -11,8 +11,6 @@ public static class Play
 
     public static CameraFollow Camera => CameraFollow.Instance!;
 
-    public static bool IsBossLevel => GameData.typeMap == MapLevel.TypeMap.BOSS_MAP;
-
     /// <summary>How far the hero is to the right of an object; negative while he has yet to reach it.</summary>
     public static float HeroPast(SceneObject o) => Hero.Object.X - o.X;
 

@@ -21,7 +21,7 @@ public sealed class PlayerDie : Component
             return;
         }
         die = true;
-        EventDispatcher.Instance.PostEvent(EventID.DiePlayer);
+        this.PostEvent(EventID.DiePlayer);
         hero.testControll.MoveCancel();
         hero.playerState = RonnoPlayerController.PlayerState.DIE;
         hero.animator.EnableDie(true);
@@ -30,7 +30,7 @@ public sealed class PlayerDie : Component
         hero.ps_.Object.Active = hero.ShieldImage.Active = false;
         hero.SetHatNormal();
         GameData.playerCanShoot = GameData.playerHasMush = GameData.playerHasSheild = false;
-        Play.Controller.gameState = GAME_STATE.GAMEOVER;
+        Play.Controller.gameState = GameController.GAME_STATE.GAMEOVER;
         Object.Tag = Tags.Untagged;
         Run(PlayerJumpDie());
         CountForOffers();
@@ -69,7 +69,7 @@ public sealed class PlayerDie : Component
     private static void CountForOffers()
     {
         var data = GameDataController.Instance;
-        if (GameData.level == RemoteConfigManager.GetLong("popup_vip_first_level")
+        if (GameData.level == RemoteConfigManager.GetLong(Constants.POPUP_VIP_FRIST_LEVEL)
             && data.GetCanShowPopupVIP() == 0 && !data.IsNewDaySince(data.GetTimeWinLevel()))
         {
             GameData.canShowPopupVIP = true;
@@ -77,7 +77,7 @@ public sealed class PlayerDie : Component
         int deaths = data.GetCountDieShowStarerPack() + 1;
         data.SetCountDieShowStarerPack(deaths);
         if (!data.IsNewDaySince(data.GetStartTime()) && deaths >= GameData.dieNumberPopupStarterPack
-            && RemoteConfigManager.GetBool("popup_starterpack_lose_appear") && data.GetCanShowPopupStarterPack() == 0)
+            && RemoteConfigManager.GetBool(Constants.POPUP_STARTERPACK_LOSE_APPEAR) && data.GetCanShowPopupStarterPack() == 0)
         {
             GameData.canShowPopupStarter = true;
         }

@@ -22,7 +22,7 @@ public sealed partial class RonnoAction
     /// <summary>Grades the level and keeps the grade if it is the best so far.</summary>
     public void SetStarFinish()
     {
-        if (GameData.isNoel || !(ronnoController.isAutoMove || Play.IsBossLevel))
+        if (GameData.isNoel || !(ronnoController.isAutoMove || GameData.IsBossMap))
         {
             return;
         }
@@ -93,9 +93,9 @@ public sealed partial class RonnoAction
         MoveDown();
         SetStarFinish();
         Play.Controller.SetNextLevel();
-        Play.Controller.gameState = GAME_STATE.WIN;
-        EventDispatcher.Instance.PostEvent(EventID.WinPlayer);
-        SoundBase.PlaySound(SoundBase.acCheer);
+        Play.Controller.gameState = GameController.GAME_STATE.WIN;
+        this.PostEvent(EventID.WinPlayer);
+        SoundBase.PlaySound(SoundBase.cheer);
     }
 
     private void ShowBonus(int bonus, Vector2 place)

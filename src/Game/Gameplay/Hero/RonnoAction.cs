@@ -35,7 +35,8 @@ public sealed partial class RonnoAction : Component
         var coin = gCoin.Spawn(vPos + CoinOffset);
         coin.Need<Collider>().Enabled = false;
         coin.Add(new Body { GravityScale = 1 }).AddForce(CoinToss);
-        coin.FadeOut(CoinFadeSeconds);
+        var picture = coin.Need<Visual>();
+        Tween.Value(coin, 1, 0, CoinFadeSeconds, alpha => picture.Alpha = alpha).Then(coin.Destroy);
     }
 
     public void PayCoin()

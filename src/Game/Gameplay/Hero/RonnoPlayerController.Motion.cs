@@ -35,7 +35,7 @@ public sealed partial class RonnoPlayerController
     /// <summary>The controls may run and turn him.</summary>
     public bool IsSteerable => !IsInScenery && !isAutoMove && !isFly;
 
-    private static bool IsLevelOver => Play.Controller.gameState is GAME_STATE.GAMEOVER or GAME_STATE.WIN;
+    private static bool IsLevelOver => Play.Controller.gameState is GameController.GAME_STATE.GAMEOVER or GameController.GAME_STATE.WIN;
 
     public static bool InUnderWaterMap() => GameData.inSecretMap && GameData.typeUnderMap == MapLevel.TypeMapHidden.UNDER_WATER_MAP;
 
@@ -44,7 +44,7 @@ public sealed partial class RonnoPlayerController
     /// <summary>Runs left (-1) or right (1), or stops (0).</summary>
     public void MovePlayer(float dirX)
     {
-        if (IsDead || Play.Controller.gameState == GAME_STATE.PAUSE)
+        if (IsDead || Play.Controller.gameState == GameController.GAME_STATE.PAUSE)
         {
             return;
         }
@@ -119,7 +119,7 @@ public sealed partial class RonnoPlayerController
         Object.SetParent(null);
         if (GameData.level != 0)
         {
-            SoundBase.PlaySound(SoundBase.acJump);
+            SoundBase.PlaySound(SoundBase.jump);
         }
         jumpTimeCounter = jumpTime;
         isJump = true;
@@ -134,7 +134,7 @@ public sealed partial class RonnoPlayerController
 
     public void JumpTrampoline()
     {
-        SoundBase.PlaySound(SoundBase.acTrampoline);
+        SoundBase.PlaySound(SoundBase.trampoline_jump);
         isJump = false;
         rig2d.VelocityY = jumpTrampoline_;
     }

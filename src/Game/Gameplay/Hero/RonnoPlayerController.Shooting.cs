@@ -51,7 +51,7 @@ public sealed partial class RonnoPlayerController
     private void Throw()
     {
         animator.EnableShoot(true);
-        SoundBase.PlaySound(SoundBase.acShoot);
+        SoundBase.PlaySound(SoundBase.shot);
         if (GetPooledObject() is { } bullet)
         {
             bullet.Tag = Tags.Bullet;

@@ -124,7 +124,7 @@ public sealed partial class RonnoPlayerController : Component
     private void UpdateAction()
     {
         grounded = FindsGround();
-        if (IsDead || Play.Controller.gameState == GAME_STATE.PAUSE)
+        if (IsDead || Play.Controller.gameState == GameController.GAME_STATE.PAUSE)
         {
             return;
         }

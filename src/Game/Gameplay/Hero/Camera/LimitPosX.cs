@@ -9,7 +9,7 @@ public sealed class LimitPosX : Component
     {
         if (isMax)
         {
-            GameData.maxX = Object.X;
+            (GameData.maxX, GameData.trMaxX) = (Object.X, Object);
         }
         else
         {

@@ -52,7 +52,7 @@ public sealed class BtnAction : Component
         btnRenderer.Scale = Vector2.One;
     }
 
-    protected override void FirstFrame() => coinsPrice = (int)RemoteConfigManager.GetLong("shoot_price");
+    protected override void FirstFrame() => coinsPrice = (int)RemoteConfigManager.GetLong(Constants.SHOOT_PRICE);
 
     private void Shoot(RonnoPlayerController hero)
     {
