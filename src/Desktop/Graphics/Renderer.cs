@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Ronno.Desktop;
 
-/// <summary>Paints a draw list, letterboxed, into the window or into a PNG. Needs an open <see cref="GameWindow"/>.</summary>
+/// <summary>Paints a draw list, letterboxed, into the window or into memory. Needs an open <see cref="GameWindow"/>.</summary>
 public sealed class Renderer : IDisposable
 {
     // Textures are premultiplied, so filtering leaves no dark fringe. The bias favours the finer mipmap.
@@ -52,31 +52,19 @@ public sealed class Renderer : IDisposable
     /// <inheritdoc cref="TextureCache.Prepare"/>
     public void Prepare(TimeSpan budget) => textures.Prepare(budget);
 
-    public unsafe void SavePng(DrawList list, int width, int height, string path)
+    /// <summary>Paints off screen, at any size, and reads the pixels back.</summary>
+    public unsafe Raster Capture(DrawList list, int width, int height)
     {
         var target = Raylib.LoadRenderTexture(width, height);
         Raylib.BeginTextureMode(target);
         Draw(list, width, height);
         Raylib.EndTextureMode();
         var image = Raylib.LoadImageFromTexture(target.Texture);
-        Raylib.UnloadRenderTexture(target);
         Raylib.ImageFlipVertical(ref image);
-        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
-        try
-        {
-            int length;
-            fixed (byte* format = ".png\0"u8)
-            {
-                byte* png = Raylib.ExportImageToMemory(image, (sbyte*)format, &length);
-                byte[] bytes = new ReadOnlySpan<byte>(png, length).ToArray();
-                Raylib.MemFree(png);
-                File.WriteAllBytes(path, bytes);
-            }
-        }
-        finally
-        {
-            Raylib.UnloadImage(image);
-        }
+        uint[] pixels = new ReadOnlySpan<uint>(image.Data, width * height).ToArray();
+        Raylib.UnloadImage(image);
+        Raylib.UnloadRenderTexture(target);
+        return new(pixels, width, height, Screen.Area);
     }
 
     public void Dispose()

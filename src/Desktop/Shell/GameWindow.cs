@@ -9,11 +9,14 @@ public sealed class GameWindow : IDisposable
 {
     public const string Title = "Ronno";
 
+    // Without AlwaysRunWindow the library would block while minimised, and the game could not be told.
+    private const ConfigFlags Playable = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
+
     public unsafe GameWindow(bool hidden = false)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
-        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : Playable);
         Raylib.InitWindow(Screen.Width, Screen.Height, Title);
         Raylib.SetWindowMinSize(Screen.Width / 4, Screen.Height / 4);
         Raylib.SetExitKey(KeyboardKey.Null);

@@ -24,6 +24,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>What both rectangles cover; empty when they do not meet.</summary>
     public Rect Intersect(Rect other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
+    public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     public Rect Grown(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 
     public Rect Scaled(float factor) => new(X * factor, Y * factor, Width * factor, Height * factor);

@@ -1,0 +1,17 @@
+namespace Ronno.Content;
+
+/// <summary>The way in to everything authored: names the scenes and templates, and makes what exists from the start.</summary>
+public static class GameContent
+{
+    public const string FirstScene = "launch";
+
+    public static void Define()
+    {
+    }
+
+    /// <summary>Objects that are there before any scene, whichever opens first.</summary>
+    public static void SpawnPersistent()
+    {
+        PlayerDataTemplate.Controller.Spawn();
+    }
+}
