@@ -3,7 +3,7 @@ namespace Ronno.Content;
 /// <summary>The way in to everything authored: names the scenes and templates, and makes what exists from the start.</summary>
 public static class GameContent
 {
-    public const string FirstScene = "launch";
+    public const string FirstScene = SceneNames.Launch;
 
     public static void Define()
     {

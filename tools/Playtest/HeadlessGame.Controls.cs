@@ -45,20 +45,28 @@ public sealed partial class HeadlessGame
         Frames(1);
     }
 
-    /// <summary>Clicks the middle of a live object, named alone or with its ancestors ("Shop/Close").</summary>
-    public void Click(string name) => Click(Find(name));
+    /// <summary>Clicks a button by its name or caption, alone or after ancestors' names ("Shop/Close"). It must be in reach.</summary>
+    public void Click(string name) => Click(Reachable(name) ?? throw Failure(
+        $"no button \"{name}\" is in reach, only: {string.Join(", ", Buttons.Select(button => button.Object.Name))}"));
+
+    public bool CanClick(string name) => Reachable(name) is { Usable: true };
 
     public void Click(Component target) => Click(target.Object);
 
     public void Click(SceneObject target) => ClickAt(target.Position);
 
-    /// <summary>The frontmost live object of that name; any names before a slash must be among its ancestors.</summary>
-    public SceneObject Find(string name) => Named(name).LastOrDefault() ?? throw Failure($"there is no \"{name}\"");
+    /// <summary>The last live object of that name; any names before a slash must be among its ancestors.</summary>
+    public SceneObject Find(string name) =>
+        Stage.Roots.SelectMany(root => root.Tree()).LastOrDefault(o => o.IsLive && Answers(o, o.Name, name))
+        ?? throw Failure($"there is no \"{name}\"");
 
-    private static IEnumerable<SceneObject> Named(string name)
-    {
-        string[] names = name.Split('/');
-        return Stage.Roots.SelectMany(root => root.Tree())
-            .Where(o => o.IsLive && o.Name == names[^1] && !names.Except(o.Path.Split('/')).Any());
-    }
+    private static IEnumerable<Pressable> Buttons => Stage.FindAll<Pressable>().Where(button => button.IsReachable);
+
+    private static Pressable? Reachable(string name) =>
+        Buttons.LastOrDefault(button => Answers(button.Object, button.Object.Name, name))
+        ?? Buttons.OfType<Button>().LastOrDefault(button => button.Object.GetAllBelow<Label>()
+            .Any(label => label.IsRunning && Answers(button.Object, label.Text, name)));
+
+    private static bool Answers(SceneObject o, string ownName, string wanted) =>
+        wanted.Split('/') is [.. var ancestors, var last] && last == ownName && !ancestors.Except(o.Path.Split('/')).Any();
 }

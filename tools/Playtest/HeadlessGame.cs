@@ -47,6 +47,14 @@ public sealed partial class HeadlessGame
     /// <summary>Whether some text on screen contains these words.</summary>
     public bool Shows(string words) => Texts.Any(text => text.Contains(words, StringComparison.Ordinal));
 
+    /// <summary>Saves what is on screen as a PNG. Needs a display.</summary>
+    public void Shot(string path)
+    {
+        using var album = new Album();
+        album.Take(Picture);
+        album.Save(path);
+    }
+
     /// <summary>Opens a scene at once and runs its first frame.</summary>
     public HeadlessGame Open(string scene)
     {

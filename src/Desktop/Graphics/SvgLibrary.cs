@@ -90,6 +90,8 @@ public static class SvgLibrary
     {
         // A group may be hidden in the whole picture and still be wanted by name.
         part.SetAttributeValue("display", null);
+        // A part that is hidden in the whole picture, such as closed eyes, still shows when it is asked for by name.
+        part.SetAttributeValue("display", null);
         var referredTo = root.Descendants().Attributes().Select(attribute => attribute.Value)
             .Where(value => value.StartsWith('#') || value.StartsWith("url(#"))
             .Select(value => value[(value.IndexOf('#') + 1)..].TrimEnd(')'))

@@ -54,6 +54,8 @@ public sealed partial class Rig : Visual
     /// <summary>A paused rig holds its pose and follows no rules.</summary>
     public bool Paused { get; set; }
 
+    public IEnumerable<string> ClipNames => sheet.Clips.Select(each => each.Name);
+
     private float Progress => clip is null ? 0 : Math.Min(time / clip.Duration, 1);
 
     /// <summary>A rig from text instead of a file.</summary>
@@ -73,6 +75,14 @@ public sealed partial class Rig : Visual
         {
             Play(name, loop);
         }
+    }
+
+    /// <summary>Pauses in the pose that a clip has after a share of its length.</summary>
+    public void Freeze(string name, float progress)
+    {
+        Paused = true;
+        Play(name);
+        time = progress * Duration;
     }
 
     /// <summary>Runs an action whenever a clip passes the event of that name.</summary>
