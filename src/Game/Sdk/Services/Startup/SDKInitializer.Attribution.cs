@@ -1,0 +1,71 @@
+using System.Web;
+using static Ronno.Game.AnalyticEventString;
+
+namespace Ronno.Game;
+
+// Turns what the attribution service knows of an install or a launch into analytics.
+public sealed partial class SDKInitializer : IConversionListener
+{
+    private const string ConversionHandledKey = "has_sent_conversionData";
+    private const string MediaSource = "media_source";
+
+    private static readonly (string Key, string Property)[] TrafficProperties =
+    [
+        ("af_status", TRAFFIC_MEDIUM),
+        (MediaSource, TRAFFIC_SOURCE),
+        ("campaign", TRAFFIC_CAMPAIGN),
+        ("af_ad_type", TRAFFIC_AD_TYPE),
+        ("adset", TRAFFIC_AD_ID),
+        ("cost_cents_USD", TRAFFIC_COST),
+    ];
+
+    public static bool checkGetSourceDone => Prefs.GetBool(ConversionHandledKey);
+
+    public static void OnDeepLinkReceived(Uri link)
+    {
+        var query = HttpUtility.ParseQueryString(link.Query);
+        foreach (string key in new[] { "utm_source", "utm_medium", "utm_campaign", "utm_term", "utm_content" })
+        {
+            if (query[key] is { } value)
+            {
+                Log.Info($"Deep link {key}: {value}");
+            }
+        }
+    }
+
+    public void onConversionDataSuccess(string? conversionData)
+    {
+        if (checkGetSourceDone || ReadMap(conversionData) is not { } data)
+        {
+            return;
+        }
+        Prefs.SetBool(ConversionHandledKey, true);
+        if (data.GetValueOrDefault(MediaSource) is { } source)
+        {
+            TarvexPlayerPrefs.CampaignSource = $"{source}";
+        }
+        foreach (var (key, property) in TrafficProperties)
+        {
+            GameAnalytics.LogAnalyticsUserProperty(property, data.GetValueOrDefault(key) ?? "Unknown");
+        }
+        LogMap("didReceiveConversionData", data);
+    }
+
+    public void onAppOpenAttribution(string? attributionData)
+    {
+        if (ReadMap(attributionData) is { } data)
+        {
+            LogMap("onAppOpenAttribution", data);
+        }
+    }
+
+    public void onConversionDataFail(string error) => Log.Warning($"No conversion data: {error}");
+
+    public void onAppOpenAttributionFailure(string error) => Log.Warning($"No app-open attribution: {error}");
+
+    private static OrderedDictionary<string, object?>? ReadMap(string? json) =>
+        string.IsNullOrEmpty(json) ? null : OutsideJson.Read<OrderedDictionary<string, object?>>(json, "the attribution data");
+
+    private static void LogMap(string name, OrderedDictionary<string, object?> data) => GameAnalytics.LogEventAnalytics(
+        name, [.. data.Where(entry => entry.Value is not null).Select(entry => new AnalyticsParameter(entry.Key, $"{entry.Value}"))]);
+}
