@@ -1,6 +1,6 @@
 namespace Ronno.Game;
 
-/// <summary>The root of a level: its kinds, its finish and the tally that the stars are graded against.</summary>
+// The kinds of map and of hidden area.
 public sealed partial class MapLevel
 {
     public enum TypeMap

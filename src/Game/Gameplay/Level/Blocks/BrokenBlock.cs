@@ -1,0 +1,32 @@
+namespace Ronno.Game;
+
+/// <summary>One flying piece of a smashed brick.</summary>
+public sealed class BrokenBlock : Component
+{
+    private const float Throw = 0.8f;
+
+    /// <summary>The look of the brick that it came from.</summary>
+    public int index;
+
+    /// <summary>-1 flies left, 1 flies right.</summary>
+    public required int dir { get; init; }
+    public required bool isUp { get; init; }
+    public required Sprite[] spr { get; init; }
+
+    public IEnumerable<Wait> Hop(Vector2 dest, float time)
+    {
+        var start = Position;
+        float height = isUp ? 1.55f : 1;
+        for (float t = 0; t <= 1; t += GameTime.Delta / time)
+        {
+            Position = Vector2.Lerp(start, dest, t) + new Vector2(0, MathF.Sin(t * MathF.PI) * height);
+            yield return Wait.NextFrame;
+        }
+    }
+
+    protected override void FirstFrame()
+    {
+        Need<SpriteView>().Sprite = spr[index];
+        Run(Hop(Position + new Vector2(Throw * dir, 0), isUp ? 0.95f : 1.05f));
+    }
+}

@@ -1,0 +1,81 @@
+namespace Ronno.Game;
+
+/// <summary>
+/// The underside of a block, which feels the hero's head. Its parent, the holder, is the block as seen and stood on: it
+/// hops when bumped, and is switched off once the hero has left it behind.
+/// </summary>
+public abstract class BumpBlock : Component
+{
+    private const float BumpHeight = 0.3f;
+    private const float BumpSpeed = 2.5f;
+
+    private Vector2 curPos;
+    private bool falling;
+    private bool envBlock;
+
+    /// <summary>A bump is under way.</summary>
+    public bool isMoveBlock;
+
+    /// <summary>What the block's contents count for in the level's tally.</summary>
+    public abstract int Worth { get; }
+
+    protected SceneObject Holder => Object.Parent!;
+
+    protected abstract float SwitchOffDistance { get; }
+
+    protected override void FirstFrame()
+    {
+        curPos = Holder.Position;
+        envBlock = MapLevel.IsBeyondFinish(curPos.X);
+    }
+
+    protected override void Frame()
+    {
+        if (isMoveBlock)
+        {
+            Bump();
+        }
+
+        if (Play.Hero.Position.X - curPos.X > SwitchOffDistance && envBlock == GameData.inSecretMap)
+        {
+            Holder.Active = false;
+        }
+    }
+
+    /// <summary>One frame of the hop.</summary>
+    protected virtual void Bump()
+    {
+        var target = falling ? curPos : curPos + new Vector2(0, BumpHeight);
+        Holder.Position = Holder.Position.Towards(target, BumpSpeed * GameTime.Delta);
+        if (Holder.Position == target)
+        {
+            isMoveBlock = !falling;
+            falling = !falling;
+        }
+    }
+
+    /// <summary>A mushroom for a small hero, the shooting power for a big one.</summary>
+    protected void ReleasePowerUp()
+    {
+        if (GameData.playerHasMush)
+        {
+            InitObject.instance!.InitBomb(Position);
+        }
+        else
+        {
+            InitObject.instance!.InitMush(Position);
+        }
+    }
+
+    protected void ReleaseCoin()
+    {
+        SoundBase.PlaySoundOnWake(SoundBase.acCoin);
+        RonnoAction.instance!.InitCoinFromBlock(Position);
+    }
+
+    /// <summary>Sends the level's balloon up out of this block, unless it is already carrying the hero.</summary>
+    protected bool ReleaseBalloon()
+    {
+        //BALLOON
+    }
+}

@@ -1,0 +1,47 @@
+namespace Ronno.Game;
+
+/// <summary>Makes the items that come out of blocks. Nothing comes out for a dead hero.</summary>
+public sealed class InitObject : Component
+{
+    private const float RubbleSeconds = 1.2f;
+
+    public static InitObject? instance { get => field.IfAlive(); private set; }
+
+    public void InitBrokenBlock(Vector2 position, int look)
+    {
+        if (Spawn(Play.Hero.brokenBlock, position) is not { } rubble)
+        {
+            return;
+        }
+
+        foreach (var piece in rubble.GetAllBelow<BrokenBlock>())
+        {
+            piece.index = look;
+        }
+
+        rubble.Destroy(RubbleSeconds);
+        SoundBase.PlaySound(SoundBase.block_destroyed);
+        GameData.scores += Points.Brick;
+        GameData.SetDestroyableBlock(1);
+    }
+
+    public void InitShield(Vector2 position) => Sprout(Play.Hero.gStar, position + new Vector2(0, 0.3f));
+
+    public void InitMush(Vector2 position) => Sprout(Play.Hero.gMush, position + new Vector2(0, 0.4f));
+
+    public void InitBomb(Vector2 position) => Sprout(Play.Hero.gBomb, position);
+
+    public void InitDiamond(Vector2 position) => Spawn(Play.Hero.gDiamond, position)?.Add(new Diamond());
+
+    protected override void Wake() => instance = this;
+
+    private static SceneObject? Spawn(Template template, Vector2 position) => Play.Hero.IsDead ? null : template.Spawn(position);
+
+    private static void Sprout(Template template, Vector2 position)
+    {
+        if (Spawn(template, position) is not null)
+        {
+            SoundBase.PlaySoundOnWake(SoundBase.mushroom_appear);
+        }
+    }
+}

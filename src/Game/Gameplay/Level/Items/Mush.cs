@@ -1,0 +1,105 @@
+namespace Ronno.Game;
+
+/// <summary>The mushroom that makes the hero big. It grows out of its block, then slides along and turns at walls.</summary>
+public sealed class Mush : Component
+{
+    private const float SproutSpeed = 0.2f;
+    private const float SproutHeight = 1.8f;
+    private const float SlideSpeed = 1.5f;
+    private const float FallGravity = 1.5f;
+    private const float WallReach = 0.2f;
+    private const float GroundReach = 0.3f;
+
+    private Vector2 vCurrentPos;
+    private Vector2 vDes;
+    private bool isOutOfBlock;
+    private int heading = 1;
+
+    public required LayerSet layerMap { get; init; }
+    public required Body rig { get; init; }
+    public required CircleCollider circle { get; init; }
+
+    public void HideMush()
+    {
+        Position = vCurrentPos;
+        Object.Active = false;
+    }
+
+    public void MushTurnBack()
+    {
+        heading = -heading;
+        Object.Mirror();
+    }
+
+    protected override void OnEnabled()
+    {
+        vDes = Position + new Vector2(0, SproutHeight);
+        isOutOfBlock = false;
+    }
+
+    protected override void OnDisabled()
+    {
+        rig.Kind = BodyKind.Kinematic;
+        circle.IsTrigger = true;
+    }
+
+    protected override void FirstFrame() => vCurrentPos = Position;
+
+    protected override void Step()
+    {
+        if (!isOutOfBlock)
+        {
+            Position = Position.Towards(vDes, SproutSpeed * GameTime.Delta);
+        }
+    }
+
+    protected override void Frame()
+    {
+        if (!isOutOfBlock || Play.Hero.IsDead)
+        {
+            return;
+        }
+
+        if (Probe(new Vector2(0, -GroundReach)) is null)
+        {
+            rig.GravityScale = FallGravity;
+            return;
+        }
+
+        if (Probe(new Vector2(heading * WallReach, 0)) is { } wall && !IsCrate(wall))
+        {
+            MushTurnBack();
+        }
+
+        rig.GravityScale = 1;
+        rig.Velocity = new Vector2(heading * SlideSpeed, 0);
+    }
+
+    protected override void TriggerEntered(Collider other)
+    {
+        if (other.Object.Tag != Tags.HeroBody || Play.Hero.IsDead || !Object.Active)
+        {
+            return;
+        }
+
+        HideMush();
+        GameData.playerHasMush = true;
+        Play.Hero.item.SetPlayerHasMush();
+        GameData.scores += Need<ScoreObject>().score;
+        SoundBase.PlaySoundOnWake(SoundBase.acEatMush, RonnoAction.instance!.audio);
+    }
+
+    protected override void TriggerLeft(Collider other)
+    {
+        if (other.Object.Tag == Tags.Block && Object.Active)
+        {
+            isOutOfBlock = true;
+            rig.Kind = BodyKind.Dynamic;
+            circle.IsTrigger = false;
+        }
+    }
+
+    private static bool IsCrate(SceneObject o) => o.Children.Count > 0 && o.Children[0].Has<BonusBlock>();
+
+    private SceneObject? Probe(Vector2 reach) => Physics.LineCast(Position, Position + reach, layerMap)?.Object;
+}

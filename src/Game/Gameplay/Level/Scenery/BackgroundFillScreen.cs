@@ -1,0 +1,11 @@
+namespace Ronno.Game;
+
+/// <summary>Enlarges a picture that is as tall as the view, but narrower, until it covers the view.</summary>
+public sealed class BackgroundFillScreen : Component
+{
+    protected override void FirstFrame()
+    {
+        var size = Need<SpriteView>().Bounds.Size;
+        Object.Scale *= MathF.Max(1, size.Y / size.X * Screen.Width / Screen.Height);
+    }
+}
