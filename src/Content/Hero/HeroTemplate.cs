@@ -64,7 +64,7 @@ public static class HeroTemplate
         hero.Add(new RonnoAction
         {
             ronnoController = controller,
-            gCoin = new Template("Coin", coin => coin.Add(new BoxCollider())),
+            gCoin = ItemTemplates.Coin,
             particleWin = AddConfetti(hero),
             txtScoreBonus = AddEffect(hero, "Bonus", 0).Add(new TextView { SortingLayer = SortingLayer.Effects }),
         });

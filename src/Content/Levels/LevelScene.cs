@@ -10,11 +10,25 @@ public static class LevelScene
     private static readonly (string Piece, float Follows)[] BackdropLayers =
         [("sky", 1), ("clouds", 0.92f), ("far", 0.84f), ("middle", 0.68f), ("near", 0.45f)];
 
+    private static readonly Template LoadFailed = new("LoadFailed", message =>
+    {
+        message.AddCanvas("Message", CanvasOrder.Loading + 1)
+            .AddNotice($"Level {GameData.level} could not be loaded", 0, 0).Object.Parent!.Active = true;
+        message.Destroy(afterSeconds: 4);
+    });
+
     public static void AddTo(SceneObject scene)
     {
         var map = scene.AddChild("Map");
-        map.Add(new InitObject());
-        map.Add(new LoadLevelObject { posMap = map });
+        map.Add(new InitObject
+        {
+            brokenBlock = ItemTemplates.BrokenBlock,
+            gStar = ItemTemplates.Shield,
+            gMush = ItemTemplates.Mush,
+            gBomb = ItemTemplates.Bomb,
+            gDiamond = ItemTemplates.Diamond,
+        });
+        map.Add(new LoadLevelObject { posMap = map, gLoadFailed = LoadFailed });
 
         var backdrop = scene.AddChild("Backdrop");
         backdrop.Add(new BackGroundManager

@@ -65,7 +65,8 @@ public sealed partial class SceneObject(string name)
 
     internal bool IsStageRoot { get; set; }
 
-    internal bool IsKept { get; set; }
+    /// <summary>It outlives scene changes.</summary>
+    public bool IsKept { get; internal set; }
 
     public T Add<T>(T component) where T : Component
     {

@@ -45,10 +45,6 @@ public static class FinishTemplate
     private static void AddCastle(SceneObject castle, Theme theme)
     {
         castle.Add(new SpriteView { Sprite = theme["castle"], SortingLayer = SortingLayer.Scenery, SortingOrder = 1 });
-        castle.AddChild("castle_finish", 0.2f, 1).Add(new BoxCollider { Size = new(0.2f, 2), IsTrigger = true });
-
-        var backOfTheDoorway = castle.AddChild("Doorstop", 0.42f, 1);
-        backOfTheDoorway.Layer = Layers.Map;
-        backOfTheDoorway.Add(new BoxCollider { Size = new(0.4f, 2) });
+        castle.AddChild(RonnoAction.CastleDoorName, 0.32f, 1).Add(new BoxCollider { Size = new(0.2f, 2), IsTrigger = true });
     }
 }

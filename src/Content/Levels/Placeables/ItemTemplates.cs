@@ -81,7 +81,7 @@ public static class ItemTemplates
         var gem = holder.AddChild("Gem");
         Pickup(gem, Tags.Diamond, 0.5f);
         gem.Add(new SpriteView { Sprite = "items/diamond", SortingOrder = Depth.Emerging });
-        gem.AddChild("Glitter").Add(new Particles { });
+        gem.AddChild("Glitter").Add(new Particles("items/sparkle") { BurstCount = 7, Size = (0.3f, 0.7f), PlayOnEnable = false });
         return gem;
     }
 

@@ -44,6 +44,5 @@ public sealed class LoadTiledEnemy : Component
         {
             enemy.X = Play.Hero.Position.X - BomberReturnDistance;
         }
-        //CHAIN
     }
 }

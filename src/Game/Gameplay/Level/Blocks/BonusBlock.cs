@@ -44,7 +44,6 @@ public sealed class BonusBlock : BumpBlock
                 break;
             case bonusType.baloon:
                 SoundBase.PlaySoundOnWake(SoundBase.mushroom_appear);
-                ReleaseBalloon();
                 break;
         }
 

@@ -36,7 +36,7 @@ public abstract class BumpBlock : Component
             Bump();
         }
 
-        if (Play.Hero.Position.X - curPos.X > SwitchOffDistance && envBlock == GameData.inSecretMap)
+        if (Play.HeroPast(Holder) > SwitchOffDistance && envBlock == GameData.inSecretMap)
         {
             Holder.Active = false;
         }
@@ -71,11 +71,5 @@ public abstract class BumpBlock : Component
     {
         SoundBase.PlaySoundOnWake(SoundBase.acCoin);
         RonnoAction.instance!.InitCoinFromBlock(Position);
-    }
-
-    /// <summary>Sends the level's balloon up out of this block, unless it is already carrying the hero.</summary>
-    protected bool ReleaseBalloon()
-    {
-        //BALLOON
     }
 }

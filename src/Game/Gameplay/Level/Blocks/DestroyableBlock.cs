@@ -97,12 +97,6 @@ public sealed class DestroyableBlock : BumpBlock
                 isMoveBlock = !big;
                 break;
             case BonusType.balloon:
-                if (!ReleaseBalloon())
-                {
-                    isMoveBlock = !big;
-                    return;
-                }
-
                 Crumble();
                 break;
         }

@@ -63,7 +63,7 @@ public sealed class HiddenBlock : Component
     {
         var hero = Play.Hero;
         return !hero.IsDead
-            && MathF.Abs(hero.Position.X - Position.X) <= (GameData.buyShowHidden ? ReachWhenShown : Reach)
+            && Play.DistanceToHero(Object) <= (GameData.buyShowHidden ? ReachWhenShown : Reach)
             && hero.rig2d.VelocityY > 0
             && Physics.LineCast(Position + FeelerStart, Position + FeelerEnd, lmPlayer)?.Object.Y <= Position.Y;
     }

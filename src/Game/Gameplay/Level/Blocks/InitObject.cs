@@ -7,9 +7,15 @@ public sealed class InitObject : Component
 
     public static InitObject? instance { get => field.IfAlive(); private set; }
 
+    public required Template brokenBlock { get; init; }
+    public required Template gStar { get; init; }
+    public required Template gMush { get; init; }
+    public required Template gBomb { get; init; }
+    public required Template gDiamond { get; init; }
+
     public void InitBrokenBlock(Vector2 position, int look)
     {
-        if (Spawn(Play.Hero.brokenBlock, position) is not { } rubble)
+        if (Spawn(brokenBlock, position) is not { } rubble)
         {
             return;
         }
@@ -25,13 +31,13 @@ public sealed class InitObject : Component
         GameData.SetDestroyableBlock(1);
     }
 
-    public void InitShield(Vector2 position) => Sprout(Play.Hero.gStar, position + new Vector2(0, 0.3f));
+    public void InitShield(Vector2 position) => Sprout(gStar, position + new Vector2(0, 0.3f));
 
-    public void InitMush(Vector2 position) => Sprout(Play.Hero.gMush, position + new Vector2(0, 0.4f));
+    public void InitMush(Vector2 position) => Sprout(gMush, position + new Vector2(0, 0.4f));
 
-    public void InitBomb(Vector2 position) => Sprout(Play.Hero.gBomb, position);
+    public void InitBomb(Vector2 position) => Sprout(gBomb, position);
 
-    public void InitDiamond(Vector2 position) => Spawn(Play.Hero.gDiamond, position)?.Add(new Diamond());
+    public void InitDiamond(Vector2 position) => Spawn(gDiamond, position)?.Add(new Diamond());
 
     protected override void Wake() => instance = this;
 

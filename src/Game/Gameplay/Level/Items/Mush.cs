@@ -86,7 +86,7 @@ public sealed class Mush : Component
         GameData.playerHasMush = true;
         Play.Hero.item.SetPlayerHasMush();
         GameData.scores += Need<ScoreObject>().score;
-        SoundBase.PlaySoundOnWake(SoundBase.acEatMush, RonnoAction.instance!.audio);
+        SoundBase.PlaySound(SoundBase.acEatMush);
     }
 
     protected override void TriggerLeft(Collider other)
