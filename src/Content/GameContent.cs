@@ -7,6 +7,7 @@ public static class GameContent
 
     public static void Define()
     {
+        LevelCatalog.Define();
     }
 
     /// <summary>Objects that are there before any scene, whichever opens first.</summary>

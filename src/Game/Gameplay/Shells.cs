@@ -22,14 +22,3 @@ public sealed partial class UIGameController : Component
     public void SetNumberBullet() { }
     public void AnimCoinsLose() { }
 }
-
-public sealed partial class MapLevel
-{
-    public static MapLevel? instance { get; set; }
-    public int StarLevel(float score) => 0;
-}
-
-public sealed class ScoreObject : Component
-{
-    public int score;
-}

@@ -12,7 +12,7 @@ public sealed partial class RonnoPlayerController
     private const float FloorNormal = 0.5f;
 
     private float jumpTimeCounter;
-    private bool isJump;
+    public bool isJump;
     private bool isRight = true;
     private long lastFloorContact = -1;
 
