@@ -41,7 +41,6 @@ public static class Landmarks
     {
         var checkpoint = spot.Add("CheckPoint");
         checkpoint.Add(new BoxCollider { Size = new(Grid.Tile, Unjumpable), IsTrigger = true });
-        checkpoint.Add(new CheckPoint());
     }
 
     private static void Hint(Spot spot)

@@ -25,7 +25,6 @@ public sealed class StarCollect : Component
 
     protected override void Wake()
     {
-        Play.Controller.SetStarLevel();
         if (!GameData.hasUseRevival)
         {
             ResetStar(id);
@@ -47,7 +46,7 @@ public sealed class StarCollect : Component
         SoundBase.PlaySound(SoundBase.acEatDiamond);
         if (Play.Controller.curStar < MostStars)
         {
-            UIStar.instance?.SetStar(++Play.Controller.curStar);
+            Play.Controller.curStar++;
         }
 
         Need<BoxCollider>().Enabled = false;
