@@ -1,0 +1,58 @@
+namespace Ronno.Game;
+
+/// <summary>
+/// Makes an enemy's shot hurt the hero once, and puts it away after a while, at the edge of play or when a boss dies.
+/// A pooled shot that is switched on again starts afresh from where it last set out.
+/// </summary>
+public sealed class EDestroy : Component
+{
+    private const float FlightSeconds = 6;
+
+    /// <summary>Played when it reaches the hero.</summary>
+    public Particles? particalSnow;
+
+    private float timeToHide;
+    private bool checkAttack;
+    private Vector2 curPosStart;
+
+    /// <summary>The shot's picture, be it a sprite or a rig.</summary>
+    private Visual? spr => Get<Visual>();
+
+    public void Activefalse() => Object.Active = false;
+
+    protected override void OnEnabled()
+    {
+        curPosStart = Position;
+        timeToHide = FlightSeconds;
+        checkAttack = false;
+        spr?.Visible = true;
+        particalSnow?.Object.Active = false;
+        this.ListenWhileEnabled(EventID.YetiDie, Activefalse);
+    }
+
+    protected override void OnDisabled() => Position = curPosStart;
+
+    protected override void Frame()
+    {
+        timeToHide -= GameTime.Delta;
+        if (timeToHide <= 0)
+        {
+            Activefalse();
+        }
+    }
+
+    protected override void TriggerEntered(Collider other)
+    {
+        if (Shots.EndAt(other))
+        {
+            Activefalse();
+        }
+        else if (other.Object.Tag == Tags.Hero && !checkAttack && !Play.Hero.hiddenMap.notDieSitDownTrunk)
+        {
+            checkAttack = true;
+            particalSnow?.Object.Active = true;
+            spr?.Visible = false;
+            HeroDamage.Apply();
+        }
+    }
+}

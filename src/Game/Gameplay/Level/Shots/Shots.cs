@@ -1,0 +1,19 @@
+namespace Ronno.Game;
+
+/// <summary>What shots and the things that stop them have in common.</summary>
+public static class Shots
+{
+    /// <summary>Whether a hostile shot has left the play area on meeting this: the edge of the view or a deadly strip.</summary>
+    public static bool EndAt(Collider other) => other.Object.Tag is Tags.CameraBorder or Tags.Trap;
+
+    /// <summary>Puts out the hero's fireball if that is what this is, and says whether it was.</summary>
+    public static bool Swallow(Collider other)
+    {
+        if (other.Object.Tag != Tags.Bullet)
+        {
+            return false;
+        }
+        other.Object.Active = false;
+        return true;
+    }
+}
