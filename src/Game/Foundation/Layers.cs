@@ -25,6 +25,8 @@ public static class Layers
     public const int Destroyable = 22;
     /// <summary>Dead or ignored objects.</summary>
     public const int Dead = 23;
+    /// <summary>Hostile shots, which end at the edges of the view.</summary>
+    public const int Shot = 24;
     public const int AirborneEnemy = 25;
     public const int FallingBlock = 26;
 }

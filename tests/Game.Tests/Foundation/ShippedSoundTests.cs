@@ -12,7 +12,7 @@ public class ShippedSoundTests
     [Fact]
     public void EveryNamedClipHasAScoreOfItsOwn()
     {
-        var named = new[] { typeof(SoundBase), typeof(BGSounds) }
+        var named = new[] { typeof(SoundBase), typeof(BGSounds), typeof(Content.HazardSounds) }
             .SelectMany(player => player.GetFields(BindingFlags.Public | BindingFlags.Static))
             .Select(field => field.GetValue(null))
             .OfType<SoundClip>();

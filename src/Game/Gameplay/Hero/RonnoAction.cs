@@ -116,6 +116,11 @@ public sealed partial class RonnoAction : Component
         {
             return;
         }
+        if (hazard.Get<SeaBoom>() is { } mine)
+        {
+            SoundBase.PlaySoundEffect(SoundBase.explosion);
+            mine.Explode();
+        }
         HeroDamage.Apply();
     }
 
