@@ -8,6 +8,7 @@ public static class GameContent
     public static void Define()
     {
         LevelCatalog.Define();
+        Templates.Define(LoadTiledEnemy.EnemyFolder + "chain3", TimedTrapTemplates.Chain3);
     }
 
     /// <summary>Objects that are there before any scene, whichever opens first.</summary>

@@ -149,7 +149,6 @@ public static class MovingTrapTemplates
             car.Layer = Layers.Platform;
             car.AddArt("traps/wagon");
             car.Add(new BoxCollider { Size = new(CarSpacing, 0.4f) });
-            car.Add(new PlatformMotor());
             return car.Add(new TrapTrain { posDirect = [start, end], speedMove = speed, index = index });
         }
     }

@@ -72,7 +72,7 @@ public static class TimedTrapTemplates
 
     private static Template LavaBall { get; } = new("lava-ball", ball =>
     {
-        ball.AddFigure("traps/lava-ball");
+        ball.AddFigure("traps/lava-ball", Depth.Emerging, SortingLayer.Default);
         ball.AddHazardCircle(0.18f);
         ball.Add(new FireBall());
     });

@@ -9,6 +9,9 @@ public static class Placeables
         .. BlockTemplates.Placeables,
         .. ItemTemplates.Placeables,
         .. Landmarks.Placeables,
+        .. TimedTrapTemplates.Placeables,
+        .. MovingTrapTemplates.Placeables,
+        .. CannonTemplates.Placeables,
     ];
 
     private static readonly Dictionary<string, Placeable> ByName = All.ToDictionary(thing => thing.Name);

@@ -44,5 +44,10 @@ public sealed class LoadTiledEnemy : Component
         {
             enemy.X = Play.Hero.Position.X - BomberReturnDistance;
         }
+
+        if (type.Contains("chain3") && !enemy.Has<ThreeChain>())
+        {
+            enemy.Add(new ThreeChain()).speed *= plain ? 1 : -1;
+        }
     }
 }
