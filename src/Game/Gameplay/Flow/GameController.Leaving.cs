@@ -1,0 +1,137 @@
+namespace Ronno.Game;
+
+// Pausing, and the ways out of a level that is not followed by the next: restart, revival and the world map.
+public sealed partial class GameController
+{
+    /// <summary>The panel from which the player leaves.</summary>
+    public enum From { WinPanel, LosePanel, PausePanel }
+
+    public void CallPauseEvent()
+    {
+        if (gameState == GAME_STATE.GAMEOVER || hasCheckPanelRevive || isCompletePanelShow())
+        {
+            return;
+        }
+
+        BGSounds.Stop();
+        StopHero();//?hero
+        GameTime.Scale = 0;
+        gameState = GAME_STATE.PAUSE;
+        panelPause.Active = true;
+        GameData.isPauseGame = true;
+        UIMainMenuController.ShowPopup(true);//?ui
+    }
+
+    public void CallResumeGame()
+    {
+        if (SoundBase.GetSound() == SoundBase.On)
+        {
+            // The music may have been switched on only now, and then has no tune yet.
+            BGSounds.PlayMusic(BGSounds.Instance?.audioSource.Clip ?? BGSounds.curClip);
+        }
+
+        panelPause.Active = false;
+        UIMainMenuController.ShowPopup(false);//?ui
+        GameTime.Scale = 1;
+        gameState = IsWon ? GAME_STATE.WIN : GAME_STATE.RUNNING;
+    }
+
+    public void CallShowSetting() => panelSetting.Active = true;
+
+    public void CloseSetting() => panelSetting.Active = false;
+
+    public void CallReStartGame(From indexPos)//?ui
+    {//?ui
+        if (LoadingScene.IsBusy)//?ui
+        {//?ui
+            return;//?ui
+        }//?ui
+//?ui
+        UIMainMenuController.ShowPopup(false);//?ui
+        Leave(indexPos, InterstitialPositionType.Replay_W, InterstitialPositionType.Replay_L, InterstitialPositionType.Replay_P);//?ui
+        RestartGame();//?ui
+    }//?ui
+//?ui
+    public void CallShowMapMenu(From indexPos)//?ui
+    {//?ui
+        if (LoadingScene.IsBusy)//?ui
+        {//?ui
+            return;//?ui
+        }//?ui
+//?ui
+        Leave(indexPos, InterstitialPositionType.WorldMap_W, InterstitialPositionType.WorldMap_L, InterstitialPositionType.WorldMap_P);//?ui
+        CheckShowMapMenu();//?ui
+    }//?ui
+
+    /// <summary>Plays the level again: after a loss from the checkpoint, if it was reached, otherwise from the start.</summary>
+    public void RestartGame()
+    {
+        var paused = gameState == GAME_STATE.PAUSE;
+        if (paused)
+        {
+            panelPause.Active = false;
+            GameTime.Scale = 1;
+            GameData.hasDetectDropMush = GameData.hasDetectDragon = false;
+            GameData.playerHasMush = GameData.playerCanShoot = GameData.playerHasSheild = false;
+        }
+        else
+        {
+            GameData.shootFireHasRespawn = false;
+        }
+
+        GameData.level = curLevel;
+        GameData.isCheckPoint &= !paused && !IsWon && !isBossDie;
+        GameData.scores = GameData.isCheckPoint ? GameData.curScore : 0;
+        GameData.inSecretMap = GameData.isCheckPoint && LoadRevivalPos.Instance?.IsHidden(GameData.vCheckPointPos) == true;
+        GameData.isReplayClick = true;
+        GameData.hasUseRevival = GameData.buyShowHidden = false;
+        LoadLevel();
+    }
+
+    /// <summary>Reloads the level with the hero at the revive point behind the place where he fell.</summary>
+    public void RevivalPlayer()
+    {
+        var point = GameData.GetClosestPos(gPlayer.Position);
+        GameData.hasUseRevival = true;
+        GameData.inSecretMap = point is { isHidden: true };
+        GameData.vPlayerDie = point is null ? HeroStart : new(point.X, point.Y);
+        LoadLevel();
+    }
+
+    public void CheckShowMapMenu()
+    {
+        GameDataController.Instance.SetCountReiveVIPOnceLevel(0);
+        GameData.ResetCacheData();
+        GameData.buyShowHidden = false;
+        GameData.curLevel = curLevel;
+        GameData.totalCoinsCollect = 0;
+        StopHero();//?hero
+        BGSounds.Stop();
+        LoadScene();//?ui
+    }
+
+    public void LoadScene()//?ui
+    {//?ui
+        if (!LoadingScene.IsBusy)//?ui
+        {//?ui
+            LOAD(MAP);//?ui
+        }//?ui
+    }//?ui
+//?ui
+    /// <summary>Opens the level that <see cref="GameData.level"/> names.</summary>
+    internal static void LoadLevel()
+    {
+        LOAD(PLAY);//?ui
+    }
+
+    internal static void StopHero() => Play.Hero.testControll.MoveCancel();//?hero
+//?hero
+    private void Leave(From panel, InterstitialPositionType won, InterstitialPositionType lost, InterstitialPositionType paused)
+    {
+        AdsController.Instance.ShowInters2(panel switch { From.WinPanel => won, From.LosePanel => lost, _ => paused });//?ads
+        if (panel == From.PausePanel)//?an
+        {//?an
+            LogStageEnd(ResultState.lose);//?an
+        }//?an
+    }
+}

@@ -1,0 +1,81 @@
+namespace Ronno.Game;
+
+// The opening of the level: from its start, from the checkpoint or after a revival.
+public sealed partial class GameController
+{
+    private const int FirstLevelWithInter = 3;
+
+    /// <summary>Stores whether this level is one that may show an interstitial in mid-play.</summary>
+    public void InitInterInGame(int mapLevel)
+    {
+        var rule = RemoteConfigManager.GetString(Constants.CONTROL_INTER_IN_GAME);
+        SDKLogsPrefs.isInterInGame = rule.Contains("true") && rule.Contains("odd") && int.IsOddInteger(mapLevel) && mapLevel >= FirstLevelWithInter;
+    }
+
+    protected override void FirstFrame()
+    {
+        HeroStart = gPlayer.Position;
+        GameData.posStartX = HeroStart.X;
+        totalTime = GameData.totalTime;
+        SoundManager.SetSoundBGType();
+        Physics.SetCollides(Layers.Hero, Layers.FlightObstacle, true);
+        Physics.SetCollides(Layers.Hero, Layers.Enemy, true);
+        RestoreCarriedPowers();//?hero
+        if (GameData.hasUseRevival)
+        {
+            LevelRevive();
+        }
+        else
+        {
+            InitInterInGame(curLevel);
+            StartLevel();
+        }
+
+        Run(CountTimePlay());
+    }
+
+    private static void RestoreCarriedPowers()//?hero
+    {//?hero
+        HERO_POWERS//?hero
+    }//?hero
+//?hero
+    private void StartLevel()
+    {
+        if (GameData.isCheckPoint)
+        {
+            PlaceHero(GameData.vCheckPointPos);
+        }
+
+        GameData.timePlay = 0;
+        GameData.totalCoinsCollect = 0;
+    }
+
+    /// <summary>The attempt goes on with its score and coins, a full timer and a small hero.</summary>
+    private void LevelRevive()
+    {
+        GameData.canShowPopupMission = false;
+        gPrepareStart.PrepareEnded();
+        if (UIMainMenuController.instance?.panelVIP is not { IsLive: true })//?ui
+        {//?ui
+            GameTime.Scale = 1;//?ui
+        }//?ui
+//?ui
+        CheckRevival();
+    }
+
+    private void CheckRevival()
+    {
+        GameData.playerHasSheild = false;
+        HERO_NORMAL//?hero
+        PlaceHero(GameData.vPlayerDie);
+        GameData.lstRevival.Clear();
+    }
+
+    /// <summary>Puts him down in mid-level, with a moment in which nothing can hurt him.</summary>
+    private void PlaceHero(Vector2 position)
+    {
+        gPlayer.Position = position;
+        Play.Hero.immotal = true;//?hero
+        Camera.Main?.Object.X = position.X;
+    }
+}

@@ -1,0 +1,36 @@
+namespace Ronno.Game;
+
+/// <summary>The level's revive points: its start, its checkpoint, and a marker for each child of this object.</summary>
+public sealed class LoadRevivalPos : Component
+{
+    private SceneObject? finish;
+
+    public static LoadRevivalPos? Instance { get => field.IfAlive(); private set; }
+
+    /// <summary>The x on the main map that stands for the hidden area, which is built beyond the finish.</summary>
+    private static float middleTrunk => GameData.spawnPos.X;
+
+    /// <summary>Fills <see cref="GameData.lstRevival"/>, furthest point first.</summary>
+    public void LoadPosRevive()
+    {
+        GameData.vtFinish = finish?.Position ?? new(float.PositiveInfinity, 0);
+        var start = GameController.Instance?.HeroStart ?? Vector2.Zero;
+        var markers = Stage.FindAll<CheckPoint>().Select(checkPoint => checkPoint.Object).Concat(Object.Children);
+
+        GameData.lstRevival.Clear();
+        GameData.lstRevival.Add(PointAt(start));
+        GameData.lstRevival.AddRange(markers.Select(marker => PointAt(marker.Position)));
+        GameData.lstRevival.Sort();
+    }
+
+    public bool IsHidden(Vector2 position) => position.X > finish?.X && GameData.enterPos != Vector2.Zero;
+
+    public RevivePoint PointAt(Vector2 position) =>
+        new(IsHidden(position) ? middleTrunk : position.X, position.X, position.Y, IsHidden(position));
+
+    protected override void FirstFrame()
+    {
+        finish = GameData.IsBossMap ? GameData.trMaxX.IfAlive() : Stage.FindTagged(Tags.Finish);
+        Instance = this;
+    }
+}

@@ -1,0 +1,150 @@
+namespace Ronno.Game;
+
+// The revive offer: once in an attempt, for a video, for coins or free for a VIP.
+public sealed partial class UIGameController
+{
+    private bool hasCallRevive;
+
+    public required SceneObject panelRevive { get; init; }
+    public required Label txtDisPlay { get; init; }
+    public required Label txtLevelFaile { get; init; }
+    public required Label txtReviveCoins { get; init; }
+    public required Label txtTimeCountRevive { get; init; }
+    public required Label txtShowRewardedFailed { get; init; }
+    /// <summary>The offer's buttons for a VIP who still has the level's free revival.</summary>
+    public required SceneObject vipRevive { get; init; }
+    public required SceneObject notVip { get; init; }
+    /// <summary>The video button.</summary>
+    public required Button revive { get; init; }
+
+    /// <summary>The seconds for which the offer stands.</summary>
+    public required int timeRevive { get; init; }
+
+    private static bool HasFreeRevival =>
+        GameDataController.Instance.GetPlayerVIP() == 1 && GameDataController.Instance.GetCountReiveVIPOnceLevel() == 0;
+
+    private static bool MayRevive => !GameData.hasUseRevival
+        && !LoadingScene.IsBusy//?ui
+        ;
+
+    public bool isReviveActive() => panelRevive.IsLive;
+
+    public void ShowPanelRevive()
+    {
+        if (GameData.hasUseRevival || Game.realTime <= 0)
+        {
+            ClosePanelRevive();
+            return;
+        }
+
+        txtReviveCoins.Text = $"{GameData.coinBuyRevive}";
+        vipRevive.Active = HasFreeRevival;
+        notVip.Active = !HasFreeRevival;
+        panelRevive.Active = true;
+        Run(CountTime());
+    }
+
+    /// <summary>Turns the offer down, unless it has just been taken.</summary>
+    public void ClosePanelRevive()
+    {
+        if (panelRevive.Active && GameData.hasUseRevival)
+        {
+            return;
+        }
+
+        WithdrawLoseDialogs();
+        AdsController.Instance.ShowInters2(InterstitialPositionType.LevelFail);//?ads
+        TryToShowLevelFinishAds(completed: false);
+    }
+
+    public void TryToShowLevelFinishAds(bool completed)
+    {
+        if (completed)
+        {
+            Game.ShowPanelComplete();
+            return;
+        }
+
+        GameData.buyShowHidden = false;
+        Game.panelGameOver.Active = true;
+        Game.LogStageEnd(ResultState.lose);//?an
+    }
+
+    public void Revival()
+    {
+        if (!MayRevive || hasCallRevive)
+        {
+            return;
+        }
+
+        if (HasFreeRevival)
+        {
+            GameDataController.Instance.SetCountReiveVIPOnceLevel(1);
+            Game.RevivalPlayer();
+        }
+        else
+        {
+            hasCallRevive = true;
+            RewardedVideo.Ask(RewardedPositionType.Revive, ActionRewardRevive, NotAvaiableVideo);//?ads
+        }
+    }
+
+    public void RevivalBuyCoins()
+    {
+        if (!MayRevive)
+        {
+            return;
+        }
+
+        if (GameData.GetCoin() >= GameData.coinBuyRevive)
+        {
+            GameData.AddCoin(-GameData.coinBuyRevive);
+            ShowCoins();
+            Game.RevivalPlayer();
+        }
+        else if (RemoteConfigManager.GetBool(Constants.RC_ENABLE_HALLOWEEN_SALE))//?ui
+        {//?ui
+            UIMainMenuController.instance?.ShowPanelHalloweenPack(pauseGame: true);//?ui
+        }//?ui
+        else//?ui
+        {//?ui
+            UIMainMenuController.instance?.ShowFreeGift(pauseGame: true);//?ui
+        }//?ui
+    }
+
+    public void ActionRewardRevive()
+    {
+        hasCallRevive = false;
+        Game.RevivalPlayer();
+    }
+
+    public void NotAvaiableVideo()
+    {
+        hasCallRevive = false;
+        ShowRewardedFailed();
+    }
+
+    public void ShowRewardedFailed() => txtShowRewardedFailed.Flash("Video is not available\nPlease try again!");
+
+    public void OpenRevive() => revive.Usable = true;
+
+    public void CloseRevive() => revive.Usable = false;
+
+    /// <summary>Takes back the offer, shown or still to come, and the game-over panel.</summary>
+    internal void WithdrawLoseDialogs()
+    {
+        StopRoutines();
+        panelRevive.Active = Game.panelGameOver.Active = false;
+    }
+
+    private IEnumerable<Wait> CountTime()
+    {
+        for (var left = timeRevive; left > 0 && !GameData.hasUseRevival; left--)
+        {
+            txtTimeCountRevive.Text = $"{left}";
+            yield return Wait.Seconds(1);
+        }
+
+        ClosePanelRevive();
+    }
+}

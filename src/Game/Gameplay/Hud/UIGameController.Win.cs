@@ -1,0 +1,57 @@
+namespace Ronno.Game;
+
+// The HUD's share of a win: the reward spin, the video that raises the reward, and the rating prompt.
+public sealed partial class UIGameController
+{
+    private const float FailedLookSeconds = 0.2f;
+
+    public required Label txtLevelComplete { get; init; }
+    public required Label txtCoinX2 { get; init; }
+    /// <summary>The button of the bonus video.</summary>
+    public required Button complete { get; init; }
+    public required SceneObject panelRate { get; init; }
+
+    public SceneObject? panelSpinReward { get; set; }
+
+    /// <summary>A level's reward is spun for only once.</summary>
+    public bool ShouldShowSpin() => GameData.GetSaveReward(GameData.levelComplete, GameData.ModeSuffix) == 0;
+
+    public void ShowSpinReward()
+    {
+        AdsController.Instance.ShowInters2(InterstitialPositionType.LevelComplete);//?ads
+        if (ShouldShowSpin() && panelSpinReward is not null)
+        {
+            panelSpinReward.Active = true;
+        }
+        else
+        {
+            Game.ShowPanelComplete();
+        }
+    }
+
+    public void CloseSpinReward() => panelSpinReward?.Active = false;
+
+    public void CallX2Coin() => RewardedVideo.Ask(RewardedPositionType.Winx2Coin, ActionRewardSetCoins, FailX2Coin);//?ads
+//?ads
+    public void ActionRewardSetCoins() => Game.SetX2Coins();
+
+    public void OpenComplete() => complete.Usable = true;
+
+    public void CloseComplete() => complete.Usable = false;
+
+    public void CloseRate()
+    {
+        if (!LoadingScene.IsBusy)//?ui
+        {
+            panelRate.Active = false;
+            GameController.LoadLevel();
+        }
+    }
+
+    private void FailX2Coin()
+    {
+        CloseComplete();
+        After(FailedLookSeconds, OpenComplete);
+        ShowRewardedFailed();
+    }
+}

@@ -1,0 +1,56 @@
+namespace Ronno.Game;
+
+/// <summary>The HUD's star meter. A star that has lit stays lit for the rest of the scene.</summary>
+public sealed class UIStar : Component
+{
+    /// <summary>The share of the level's maximum score at which the meter is empty.</summary>
+    public const float EmptyAt = 0.05f;
+    /// <summary>The further share that fills it.</summary>
+    public const float Span = 0.7f;
+
+    public static UIStar? instance { get => field.IfAlive(); private set; }
+
+    public required IReadOnlyList<Picture> star { get; init; }
+
+    public required Picture processStar { get; init; }
+
+    /// <summary>What pulses when the score changes.</summary>
+    public required SceneObject animScore { get; init; }
+
+    public override int Order => -100;
+
+    public void SetStar(int cur)
+    {
+        if (!IsRunning)
+        {
+            return;
+        }
+
+        Pulse(animScore, 1.25f);
+        foreach (var picture in star.Take(cur).Where(picture => picture.Grey))
+        {
+            picture.Grey = false;
+            Pulse(picture.Object, 1.9f);
+        }
+
+        if (cur > 0 && MapLevel.instance is { totalScore: > 0 } level)//?level
+        {//?level
+            processStar.Fill = Math.Clamp(((GameData.scores / level.totalScore) - EmptyAt) / Span, 0, 1);//?level
+        }//?level
+    }
+
+    protected override void Wake()
+    {
+        instance = this;
+        foreach (var picture in star)
+        {
+            picture.Grey = true;
+        }
+    }
+
+    private static void Pulse(SceneObject o, float from)
+    {
+        o.Scale = new(from);
+        o.TweenScale(1, 0.5f).InRealTime();
+    }
+}
