@@ -59,7 +59,6 @@ public sealed partial class GameData
     public static Vector2 vCheckPointPos;
     /// <summary>Where the next revival places the hero.</summary>
     public static Vector2 vPlayerDie;
-    public static Vector2 vtFinish;
     public static float posStartX;
 
     // The level's bounds and its hidden area.
@@ -103,10 +102,28 @@ public sealed partial class GameData
     /// <summary>The key suffix of the mode being played.</summary>
     public static string ModeSuffix => isNoel ? NoelSuffix : "";
 
+    /// <summary>The nearest revive point behind a position, or else the level's first.</summary>
+    public static RevivePoint? GetClosestPos(Vector2 vPos)
+    {
+        if (LoadRevivalPos.Instance is not { } level)
+        {
+            return null;
+        }
+
+        level.LoadPosRevive();
+        var probe = level.PointAt(vPos);
+        return lstRevival.Find(point => point.CompareTo(probe) > 0) ?? lstRevival[^1];
+    }
+
     /// <summary>Forgets what belonged to the level just left.</summary>
     public static void ResetCacheData()
     {
         inSecretMap = hasUseRevival && !isReplayClick;
+        if (inSecretMap)
+        {
+            CameraFollow.Instance?.SetCameraHiddenMap();
+        }
+
         maxX = 0;
         minX = 0;
         playerHasSheild = false;

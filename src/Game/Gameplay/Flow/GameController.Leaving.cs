@@ -14,12 +14,12 @@ public sealed partial class GameController
         }
 
         BGSounds.Stop();
-        StopHero();//?hero
+        StopHero();
         GameTime.Scale = 0;
         gameState = GAME_STATE.PAUSE;
         panelPause.Active = true;
         GameData.isPauseGame = true;
-        UIMainMenuController.ShowPopup(true);//?ui
+        UIMainMenuController.ShowPopup(true);
     }
 
     public void CallResumeGame()
@@ -31,7 +31,7 @@ public sealed partial class GameController
         }
 
         panelPause.Active = false;
-        UIMainMenuController.ShowPopup(false);//?ui
+        UIMainMenuController.ShowPopup(false);
         GameTime.Scale = 1;
         gameState = IsWon ? GAME_STATE.WIN : GAME_STATE.RUNNING;
     }
@@ -40,28 +40,28 @@ public sealed partial class GameController
 
     public void CloseSetting() => panelSetting.Active = false;
 
-    public void CallReStartGame(From indexPos)//?ui
-    {//?ui
-        if (LoadingScene.IsBusy)//?ui
-        {//?ui
-            return;//?ui
-        }//?ui
-//?ui
-        UIMainMenuController.ShowPopup(false);//?ui
-        Leave(indexPos, InterstitialPositionType.Replay_W, InterstitialPositionType.Replay_L, InterstitialPositionType.Replay_P);//?ui
-        RestartGame();//?ui
-    }//?ui
-//?ui
-    public void CallShowMapMenu(From indexPos)//?ui
-    {//?ui
-        if (LoadingScene.IsBusy)//?ui
-        {//?ui
-            return;//?ui
-        }//?ui
-//?ui
-        Leave(indexPos, InterstitialPositionType.WorldMap_W, InterstitialPositionType.WorldMap_L, InterstitialPositionType.WorldMap_P);//?ui
-        CheckShowMapMenu();//?ui
-    }//?ui
+    public void CallReStartGame(From indexPos)
+    {
+        if (LoadingScene.Instances.sceneLoading)
+        {
+            return;
+        }
+
+        UIMainMenuController.ShowPopup(false);
+        Leave(indexPos, InterstitialPositionType.Replay_W, InterstitialPositionType.Replay_L, InterstitialPositionType.Replay_P);
+        RestartGame();
+    }
+
+    public void CallShowMapMenu(From indexPos)
+    {
+        if (LoadingScene.Instances.sceneLoading)
+        {
+            return;
+        }
+
+        Leave(indexPos, InterstitialPositionType.WorldMap_W, InterstitialPositionType.WorldMap_L, InterstitialPositionType.WorldMap_P);
+        CheckShowMapMenu();
+    }
 
     /// <summary>Plays the level again: after a loss from the checkpoint, if it was reached, otherwise from the start.</summary>
     public void RestartGame()
@@ -94,7 +94,7 @@ public sealed partial class GameController
         var point = GameData.GetClosestPos(gPlayer.Position);
         GameData.hasUseRevival = true;
         GameData.inSecretMap = point is { isHidden: true };
-        GameData.vPlayerDie = point is null ? HeroStart : new(point.X, point.Y);
+        GameData.vPlayerDie = point is null ? StartPosition : new(point.X, point.Y);
         LoadLevel();
     }
 
@@ -105,33 +105,30 @@ public sealed partial class GameController
         GameData.buyShowHidden = false;
         GameData.curLevel = curLevel;
         GameData.totalCoinsCollect = 0;
-        StopHero();//?hero
+        StopHero();
         BGSounds.Stop();
-        LoadScene();//?ui
+        LoadScene();
     }
 
-    public void LoadScene()//?ui
-    {//?ui
-        if (!LoadingScene.IsBusy)//?ui
-        {//?ui
-            LOAD(MAP);//?ui
-        }//?ui
-    }//?ui
-//?ui
-    /// <summary>Opens the level that <see cref="GameData.level"/> names.</summary>
-    internal static void LoadLevel()
+    public void LoadScene()
     {
-        LOAD(PLAY);//?ui
+        if (!LoadingScene.Instances.sceneLoading)
+        {
+            LoadingScene.Instances.LoadSene(SceneNames.Map);
+        }
     }
 
-    internal static void StopHero() => Play.Hero.testControll.MoveCancel();//?hero
-//?hero
+    /// <summary>Opens the level that <see cref="GameData.level"/> names.</summary>
+    internal static void LoadLevel() => LoadingScene.Instances.LoadSene(SceneNames.Level);
+
+    internal static void StopHero() => Play.Hero.testControll.MoveCancel();
+
     private void Leave(From panel, InterstitialPositionType won, InterstitialPositionType lost, InterstitialPositionType paused)
     {
-        AdsController.Instance.ShowInters2(panel switch { From.WinPanel => won, From.LosePanel => lost, _ => paused });//?ads
-        if (panel == From.PausePanel)//?an
-        {//?an
-            LogStageEnd(ResultState.lose);//?an
-        }//?an
+        AdsController.Instance.ShowInters2(panel switch { From.WinPanel => won, From.LosePanel => lost, _ => paused });
+        if (panel == From.PausePanel)
+        {
+            LogStageEnd(ResultState.lose);
+        }
     }
 }

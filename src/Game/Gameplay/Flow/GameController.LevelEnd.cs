@@ -21,7 +21,7 @@ public sealed partial class GameController
     {
         Win();
         Ending.ShowDialogLevelComplete();
-        LogStageEnd(ResultState.win);//?an
+        LogStageEnd(ResultState.win);
     }
 
     public void ShowDialogLevelCompleteNoel() => Ending.ShowDialogLevelCompleteNoel();
@@ -56,16 +56,16 @@ public sealed partial class GameController
         Run(ShowCoins(GameData.levelCompleteBonus));
     }
 
-    internal void LogStageEnd(ResultState result) => GameAnalyticsV2.LogStageEnd(//?an
-        curLevel,//?an
-        GameData.isNoel ? "noel" : "normal",//?an
-        result,//?an
-        GameData.timePlay,//?an
-        $"coin collect: {GameData.totalCoinsCollect}",//?an
-        result == ResultState.win ? "100%" : GetPlayerPercentByPos(),//?an
-        isMainMode: true,//?an
-        [new("enemy_kill", GameData.enemyKill), new("use_revive", GameData.hasUseRevival), new("score", GameData.scores)]);//?an
-//?an
+    internal void LogStageEnd(ResultState result) => GameAnalyticsV2.LogStageEnd(
+        curLevel,
+        GameData.isNoel ? "noel" : "normal",
+        result,
+        GameData.timePlay,
+        $"coin collect: {GameData.totalCoinsCollect}",
+        result == ResultState.win ? "100%" : GetPlayerPercentByPos(),
+        isMainMode: true,
+        [new("enemy_kill", GameData.enemyKill), new("use_revive", GameData.hasUseRevival), new("score", GameData.scores)]);
+
     private void Win()
     {
         IsWon = true;

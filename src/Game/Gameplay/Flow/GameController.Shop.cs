@@ -8,7 +8,7 @@ public sealed partial class GameController
         if (TryTakeItem(isBomb: false, inEffect: GameData.playerHasMush))
         {
             GameData.playerHasMush = true;
-            HERO_GROW//?hero
+            Play.Hero.item.SetPlayerHasMush();
         }
     }
 
@@ -17,9 +17,9 @@ public sealed partial class GameController
         if (TryTakeItem(isBomb: true, inEffect: GameData.playerCanShoot))
         {
             GameData.playerHasMush = GameData.playerCanShoot = true;
-            Play.Hero.SetHatBomb();//?hero
+            Play.Hero.SetHatBomb();
             ui.SetBtnShoot();
-            HERO_GROW//?hero
+            Play.Hero.item.SetPlayerHasMush();
         }
     }
 
@@ -27,15 +27,18 @@ public sealed partial class GameController
     {
         if (gameState != GAME_STATE.GAMEOVER)
         {
-            StopHero();//?hero
+            StopHero();
             ShopView();
         }
     }
 
     public void ShopView()
     {
-        GameTime.Scale = 0;//?ui
-        UIMainMenuController.instance?.ShowPanelShop();//?ui
+        if (UIMainMenuController.instance is { panel: not null } host)
+        {
+            GameTime.Scale = 0;
+            host.ShowPanelShop();
+        }
     }
 
     public void ShowShopLoseGame() => CallShowShop();
@@ -46,14 +49,14 @@ public sealed partial class GameController
         var data = GameDataController.Instance;
         if (GameData.canShowPopupVIP && data.GetCanShowPopupVIP() == 0 && RemoteConfigManager.GetBool(Constants.POPUP_VIP_APPEAR))
         {
-            UIMainMenuController.instance?.ShowPanelVIP();//?ui
+            UIMainMenuController.instance?.ShowPanelVIP();
             GameData.canShowPopupVIP = GameData.canShowPopupStarter = false;
             data.SetCanShowPopupVIP(1);
         }
         else if (GameData.canShowPopupStarter && !GameData.isNoel && data.GetCanShowPopupStarterPack() == 0
             && data.GetStarterPack("") == 0 && RemoteConfigManager.GetBool(Constants.POPUP_STARTERPACK_WIN_APPEAR))
         {
-            UIMainMenuController.instance?.ShowStarterPack();//?ui
+            UIMainMenuController.instance?.ShowStarterPack();
             GameData.canShowPopupStarter = false;
             data.SetTimeStarterPack(Clock.Now);
             data.SetCanShowPopupStarterPack(1);
@@ -64,9 +67,9 @@ public sealed partial class GameController
 
     public void CloseShopPanel()
     {
-        AdsController.Instance.ShowInters2(InterstitialPositionType.Close);//?ads
+        AdsController.Instance.ShowInters2(InterstitialPositionType.Close);
         GameTime.Scale = 1;
-        UIMainMenuController.instance?.ClosePanelShop();//?ui
+        UIMainMenuController.instance?.ClosePanelShop();
     }
 
     public void PanelShopControl_evBuyResult(string? obj)

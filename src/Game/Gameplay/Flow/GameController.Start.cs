@@ -9,18 +9,18 @@ public sealed partial class GameController
     public void InitInterInGame(int mapLevel)
     {
         var rule = RemoteConfigManager.GetString(Constants.CONTROL_INTER_IN_GAME);
-        SDKLogsPrefs.isInterInGame = rule.Contains("true") && rule.Contains("odd") && int.IsOddInteger(mapLevel) && mapLevel >= FirstLevelWithInter;
+        SDKLogsPrefs.isInterInGame = rule.Contains("true") && rule.Contains("odd")
+            && int.IsOddInteger(mapLevel) && mapLevel >= FirstLevelWithInter;
     }
 
     protected override void FirstFrame()
     {
-        HeroStart = gPlayer.Position;
-        GameData.posStartX = HeroStart.X;
+        StartPosition = gPlayer.Position;
+        GameData.posStartX = StartPosition.X;
         totalTime = GameData.totalTime;
         SoundManager.SetSoundBGType();
         Physics.SetCollides(Layers.Hero, Layers.FlightObstacle, true);
         Physics.SetCollides(Layers.Hero, Layers.Enemy, true);
-        RestoreCarriedPowers();//?hero
         if (GameData.hasUseRevival)
         {
             LevelRevive();
@@ -34,11 +34,6 @@ public sealed partial class GameController
         Run(CountTimePlay());
     }
 
-    private static void RestoreCarriedPowers()//?hero
-    {//?hero
-        HERO_POWERS//?hero
-    }//?hero
-//?hero
     private void StartLevel()
     {
         if (GameData.isCheckPoint)
@@ -55,18 +50,17 @@ public sealed partial class GameController
     {
         GameData.canShowPopupMission = false;
         gPrepareStart.PrepareEnded();
-        if (UIMainMenuController.instance?.panelVIP is not { IsLive: true })//?ui
-        {//?ui
-            GameTime.Scale = 1;//?ui
-        }//?ui
-//?ui
+        if (UIMainMenuController.instance?.panelVIP is not { IsLive: true })
+        {
+            GameTime.Scale = 1;
+        }
+
         CheckRevival();
     }
 
     private void CheckRevival()
     {
-        GameData.playerHasSheild = false;
-        HERO_NORMAL//?hero
+        GameData.playerHasSheild = GameData.playerHasMush = GameData.playerCanShoot = false;
         PlaceHero(GameData.vPlayerDie);
         GameData.lstRevival.Clear();
     }
@@ -75,7 +69,7 @@ public sealed partial class GameController
     private void PlaceHero(Vector2 position)
     {
         gPlayer.Position = position;
-        Play.Hero.immotal = true;//?hero
-        Camera.Main?.Object.X = position.X;
+        Play.Hero.immotal = true;
+        Play.Camera.Object.X = Math.Max(Play.Camera.Object.X, position.X);
     }
 }

@@ -60,23 +60,23 @@ public sealed partial class GameController : Component
     public bool IsWon { get; private set; }
 
     /// <summary>Where the level put the hero, before a checkpoint or a revival moved him on.</summary>
-    public Vector2 HeroStart { get; private set; }
+    public Vector2 StartPosition { get; private set; }
 
     /// <summary>Before the level is built, which tells it the level number.</summary>
     public override int Order => -100;
 
-    public float finishPosX => MapLevel.instance?.finishPosX ?? 0;//?level
+    public float finishPosX => MapLevel.instance?.finishPosX ?? 0;
 
-    public string GetPlayerPercentByPos() => finishPosX == 0 ? "0%" : FormattableString.Invariant($"{gPlayer.X / finishPosX:0.00%}");//?level
+    public string GetPlayerPercentByPos() => finishPosX == 0 ? "0%" : FormattableString.Invariant($"{gPlayer.X / finishPosX:0.00%}");
 
-    /// <summary>Numbers the level's star pick-ups in the order in which they were placed.</summary>//?level
-    public void SetStarLevel()//?level
-    {//?level
-        foreach (var (id, star) in Stage.FindAll<StarCollect>().Index())//?level
-        {//?level
-            star.id = id;//?level
-        }//?level
-    }//?level
+    /// <summary>Numbers the level's star pick-ups in the order in which they were placed.</summary>
+    public void SetStarLevel()
+    {
+        foreach (var (id, star) in Stage.FindAll<StarCollect>().Index())
+        {
+            star.id = id;
+        }
+    }
 
     protected override void Wake()
     {
@@ -84,15 +84,12 @@ public sealed partial class GameController : Component
         curLevel = GameData.level;
     }
 
-    protected override void OnEnabled()
-    {
-        AdsController.Instance.ShowBanner(true, BannerShowMode.TOP_ONLY);//?ads
-    }
+    protected override void OnEnabled() => AdsController.Instance.ShowBanner(true, BannerShowMode.TOP_ONLY);
 
     protected override void OnDisabled()
     {
         BGSounds.Stop();
-        AdsController.Instance.ShowBanner(true, BannerShowMode.BOT_ONLY);//?ads
+        AdsController.Instance.ShowBanner(true, BannerShowMode.BOT_ONLY);
     }
 
     protected override void Frame()
@@ -117,11 +114,11 @@ public sealed partial class GameController : Component
         yield return Wait.Seconds(1);
         while (!IsWon)
         {
-            if (Play.Hero.Need<PlayerDie>().die)//?hero
-            {//?hero
-                yield break;//?hero
-            }//?hero
-//?hero
+            if (Play.Hero.playerDie.die)
+            {
+                yield break;
+            }
+
             if (gameState is not (GAME_STATE.WIN or GAME_STATE.PAUSE))
             {
                 if (realTime <= 0)
@@ -148,6 +145,6 @@ public sealed partial class GameController : Component
     {
         gameState = GAME_STATE.GAMEOVER;
         isTimeout = true;
-        Play.Hero.state = RonnoPlayerController.PlayerState.DIE;//?hero
+        Play.Hero.playerState = RonnoPlayerController.PlayerState.DIE;
     }
 }

@@ -13,8 +13,7 @@ public sealed class LoadRevivalPos : Component
     /// <summary>Fills <see cref="GameData.lstRevival"/>, furthest point first.</summary>
     public void LoadPosRevive()
     {
-        GameData.vtFinish = finish?.Position ?? new(float.PositiveInfinity, 0);
-        var start = GameController.Instance?.HeroStart ?? Vector2.Zero;
+        var start = Play.Controller.StartPosition;
         var markers = Stage.FindAll<CheckPoint>().Select(checkPoint => checkPoint.Object).Concat(Object.Children);
 
         GameData.lstRevival.Clear();

@@ -13,8 +13,8 @@ public sealed class PrepareStart : Component
     /// <summary>Starts the animation that takes the overlay away while play begins.</summary>
     public required Func<Tween> anim { get; init; }
 
-    private static bool OfferIsUp => UIMainMenuController.instance is { panelVIP.IsLive: true } or { panelStarterPack.IsLive: true };//?ui
-//?ui
+    private static bool OfferIsUp => UIMainMenuController.instance is { panelVIP.IsLive: true } or { panelStarterPack.IsLive: true };
+
     public void PrepareEnded() => Object.Active = false;
 
     protected override void FirstFrame()
@@ -26,7 +26,7 @@ public sealed class PrepareStart : Component
 
     private IEnumerable<Wait> ContinueAction()
     {
-        yield return Wait.Until(() => !OfferIsUp);//?ui
+        yield return Wait.Until(() => !OfferIsUp);
 
         // Closing an offer lets time run again.
         GameTime.Scale = 0;

@@ -16,7 +16,7 @@ public sealed class PlayerDie : Component
     public void Die()
     {
         var hero = Play.Hero;
-        if (die || hero.isMoveToCastle)
+        if (die || hero.isMoveToCastle || Play.Controller.IsWon)
         {
             return;
         }

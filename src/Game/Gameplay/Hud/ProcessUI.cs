@@ -20,13 +20,13 @@ public sealed class ProcessUI : Component
 
     public void SetProcess()
     {
-        if (GameController.Instance is not { } game || (GameData.inSecretMap && !HasDetour))
+        if (GameData.inSecretMap && !HasDetour)
         {
             return;
         }
 
         var whole = DistanceTo(finish, inHiddenArea: false);
-        var share = whole > 0 ? Math.Clamp(DistanceTo(game.gPlayer.X, GameData.inSecretMap) / whole, 0, 1) : 0;
+        var share = whole > 0 ? Math.Clamp(DistanceTo(Play.Hero.Object.X, GameData.inSecretMap) / whole, 0, 1) : 0;
         imgProcessFill.Fill = share;
         imgPlayer.LocalX = float.Lerp(posStart, posEnd, share);
     }
@@ -39,9 +39,7 @@ public sealed class ProcessUI : Component
 
     protected override void Step()
     {
-        if (GameController.Instance is { IsWon: false } game && game.gPlayer.X >= Camera.Main?.Position.X
-            && RonnoAction.instance is not { check: true }//?hero
-            )
+        if (!Play.Controller.IsWon && RonnoAction.instance is { check: false } && Play.HeroPast(Play.Camera.Object) >= 0)
         {
             SetProcess();
         }

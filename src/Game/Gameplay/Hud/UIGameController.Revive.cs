@@ -3,8 +3,6 @@ namespace Ronno.Game;
 // The revive offer: once in an attempt, for a video, for coins or free for a VIP.
 public sealed partial class UIGameController
 {
-    private bool hasCallRevive;
-
     public required SceneObject panelRevive { get; init; }
     public required Label txtDisPlay { get; init; }
     public required Label txtLevelFaile { get; init; }
@@ -23,9 +21,7 @@ public sealed partial class UIGameController
     private static bool HasFreeRevival =>
         GameDataController.Instance.GetPlayerVIP() == 1 && GameDataController.Instance.GetCountReiveVIPOnceLevel() == 0;
 
-    private static bool MayRevive => !GameData.hasUseRevival
-        && !LoadingScene.IsBusy//?ui
-        ;
+    private static bool MayRevive => !GameData.hasUseRevival && !RewardedVideo.IsPending && !LoadingScene.Instances.sceneLoading;
 
     public bool isReviveActive() => panelRevive.IsLive;
 
@@ -53,7 +49,7 @@ public sealed partial class UIGameController
         }
 
         WithdrawLoseDialogs();
-        AdsController.Instance.ShowInters2(InterstitialPositionType.LevelFail);//?ads
+        AdsController.Instance.ShowInters2(InterstitialPositionType.LevelFail);
         TryToShowLevelFinishAds(completed: false);
     }
 
@@ -67,12 +63,12 @@ public sealed partial class UIGameController
 
         GameData.buyShowHidden = false;
         Game.panelGameOver.Active = true;
-        Game.LogStageEnd(ResultState.lose);//?an
+        Game.LogStageEnd(ResultState.lose);
     }
 
     public void Revival()
     {
-        if (!MayRevive || hasCallRevive)
+        if (!MayRevive)
         {
             return;
         }
@@ -84,8 +80,7 @@ public sealed partial class UIGameController
         }
         else
         {
-            hasCallRevive = true;
-            RewardedVideo.Ask(RewardedPositionType.Revive, ActionRewardRevive, NotAvaiableVideo);//?ads
+            RewardedVideo.Ask(RewardedPositionType.Revive, ActionRewardRevive, NotAvaiableVideo);
         }
     }
 
@@ -102,29 +97,21 @@ public sealed partial class UIGameController
             ShowCoins();
             Game.RevivalPlayer();
         }
-        else if (RemoteConfigManager.GetBool(Constants.RC_ENABLE_HALLOWEEN_SALE))//?ui
-        {//?ui
-            UIMainMenuController.instance?.ShowPanelHalloweenPack(pauseGame: true);//?ui
-        }//?ui
-        else//?ui
-        {//?ui
-            UIMainMenuController.instance?.ShowFreeGift(pauseGame: true);//?ui
-        }//?ui
+        else if (RemoteConfigManager.GetBool(Constants.RC_ENABLE_HALLOWEEN_SALE))
+        {
+            UIMainMenuController.instance?.ShowPanelHalloweenPack(pauseGame: true);
+        }
+        else
+        {
+            UIMainMenuController.instance?.ShowFreeGift(pauseGame: true);
+        }
     }
 
-    public void ActionRewardRevive()
-    {
-        hasCallRevive = false;
-        Game.RevivalPlayer();
-    }
+    public void ActionRewardRevive() => Game.RevivalPlayer();
 
-    public void NotAvaiableVideo()
-    {
-        hasCallRevive = false;
-        ShowRewardedFailed();
-    }
+    public void NotAvaiableVideo() => ShowRewardedFailed();
 
-    public void ShowRewardedFailed() => txtShowRewardedFailed.Flash("Video is not available\nPlease try again!");
+    public void ShowRewardedFailed() => txtShowRewardedFailed.Flash($"{RewardedVideo.NotAvailable}\nPlease try again!");
 
     public void OpenRevive() => revive.Usable = true;
 
@@ -143,6 +130,12 @@ public sealed partial class UIGameController
         {
             txtTimeCountRevive.Text = $"{left}";
             yield return Wait.Seconds(1);
+        }
+
+        // A video asked for at the last moment still counts.
+        while (RewardedVideo.IsPending)
+        {
+            yield return Wait.NextFrame;
         }
 
         ClosePanelRevive();

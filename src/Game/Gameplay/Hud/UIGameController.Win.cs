@@ -18,7 +18,7 @@ public sealed partial class UIGameController
 
     public void ShowSpinReward()
     {
-        AdsController.Instance.ShowInters2(InterstitialPositionType.LevelComplete);//?ads
+        AdsController.Instance.ShowInters2(InterstitialPositionType.LevelComplete);
         if (ShouldShowSpin() && panelSpinReward is not null)
         {
             panelSpinReward.Active = true;
@@ -31,8 +31,9 @@ public sealed partial class UIGameController
 
     public void CloseSpinReward() => panelSpinReward?.Active = false;
 
-    public void CallX2Coin() => RewardedVideo.Ask(RewardedPositionType.Winx2Coin, ActionRewardSetCoins, FailX2Coin);//?ads
-//?ads
+    public void CallX2Coin() =>
+        RewardedVideo.Ask(RewardedPositionType.Winx2Coin, ActionRewardSetCoins, ShowRewardedFailed, FailX2Coin);
+
     public void ActionRewardSetCoins() => Game.SetX2Coins();
 
     public void OpenComplete() => complete.Usable = true;
@@ -41,7 +42,7 @@ public sealed partial class UIGameController
 
     public void CloseRate()
     {
-        if (!LoadingScene.IsBusy)//?ui
+        if (!LoadingScene.Instances.sceneLoading)
         {
             panelRate.Active = false;
             GameController.LoadLevel();

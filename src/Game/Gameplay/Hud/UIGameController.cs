@@ -59,7 +59,7 @@ public sealed partial class UIGameController : Component
     public void ShowScore()
     {
         txtScore.Text = $"{GameData.scores:0}";
-        Game.curStar = MapLevel.instance?.StarLevel(GameData.scores) ?? 0;//?level
+        Game.curStar = MapLevel.instance?.StarLevel(GameData.scores) ?? 0;
         UIStar.instance?.SetStar(Game.curStar);
     }
 
@@ -145,18 +145,8 @@ public sealed partial class UIGameController : Component
         imgM2.Sprite = GameData.NameByIMG(mission?.nameM2 ?? "bee", imgEnemies);
     }
 
-    /// <summary>Opens the game's store page, where there is a store.</summary>
-    public void ButtonRate()
-    {
-        if (OperatingSystem.IsAndroid())
-        {
-            Outside.Links.Open($"market://details?id={AppInfo.Identifier}");
-        }
-        else if (OperatingSystem.IsIOS())//?an
-        {//?an
-            Outside.Links.Open($"itms-apps://itunes.apple.com/app/id{GameSDKSettings.appleAppId}");//?an
-        }//?an
-    }
+    /// <summary>Opens the game's store page, when one is configured.</summary>
+    public void ButtonRate() => Outside.Links.Open(SDKDataAssets.Instance.storeUrl);
 
     public void HackScore() => GameData.scores += DebugScore;
 

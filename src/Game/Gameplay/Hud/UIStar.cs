@@ -33,10 +33,10 @@ public sealed class UIStar : Component
             Pulse(picture.Object, 1.9f);
         }
 
-        if (cur > 0 && MapLevel.instance is { totalScore: > 0 } level)//?level
-        {//?level
-            processStar.Fill = Math.Clamp(((GameData.scores / level.totalScore) - EmptyAt) / Span, 0, 1);//?level
-        }//?level
+        if (cur > 0 && MapLevel.instance is { totalScore: > 0 } level)
+        {
+            processStar.Fill = Math.Clamp(((GameData.scores / level.totalScore) - EmptyAt) / Span, 0, 1);
+        }
     }
 
     protected override void Wake()

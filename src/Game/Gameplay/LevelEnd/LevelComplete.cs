@@ -21,11 +21,7 @@ public sealed class LevelComplete : Component
 
     protected override void OnEnabled()
     {
-        if (GameController.Instance is not { } game)
-        {
-            return;
-        }
-
+        var game = Play.Controller;
         mainGameOnly.Active = !GameData.isNoel;
         txtScore.Text = $"{GameData.scores:0}";
         txtHighScore.Text = $"HIGHSCORE: {(int)GameData.GetHighScore(game.curLevel)}";

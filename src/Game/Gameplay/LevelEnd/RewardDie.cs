@@ -6,7 +6,6 @@ public sealed class RewardDie : Component
     private const int BaseCoins = 40;
 
     private bool gotReward;
-    private bool hasCallShowReward;
 
     public required Label txtResult { get; init; }
 
@@ -20,18 +19,11 @@ public sealed class RewardDie : Component
     public static int CoinsReward()
     {
         var collected = GameData.totalCoinsCollect;
-        var winReward = (GameController.Instance?.CoinsRewardWin() / 2) - collected ?? 0;
+        var winReward = (Play.Controller.CoinsRewardWin() / 2) - collected;
         return collected + (winReward / 20) + BaseCoins;
     }
 
-    public void WatchReward()
-    {
-        if (!hasCallShowReward)
-        {
-            hasCallShowReward = true;
-            RewardedVideo.Ask(RewardedPositionType.RewardCoinDie, SuccesReward, NotAvaiableVideo);//?ads
-        }
-    }
+    public void WatchReward() => RewardedVideo.Ask(RewardedPositionType.RewardCoinDie, SuccesReward, NotAvaiableVideo);
 
     protected override void OnEnabled()
     {
@@ -50,18 +42,13 @@ public sealed class RewardDie : Component
     private void SuccesReward()
     {
         var coins = CoinsReward();
-        hasCallShowReward = false;
         gotReward = true;
         GameData.AddCoin(coins);
         GameData.SetCoinAddReward(coins);
-        UIGameController.instance?.ShowCoins();
+        Play.Hud.ShowCoins();
         ShowButton();
         txtResult.Flash($"Get {coins} coins", hold: 1, fade: 1);
     }
 
-    private void NotAvaiableVideo()
-    {
-        hasCallShowReward = false;
-        txtResult.Flash("Video is not availabe", hold: 1, fade: 0);
-    }
+    private void NotAvaiableVideo() => txtResult.Flash("Video is not availabe", hold: 1, fade: 0);
 }

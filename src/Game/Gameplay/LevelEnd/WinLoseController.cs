@@ -67,9 +67,9 @@ public sealed class WinLoseController : Component
     public void ShowDialogGameOver()
     {
         SoundBase.PlaySound(SoundBase.gameover);
-        GameController.StopHero();//?hero
-        Play.Hero.state = RonnoPlayerController.PlayerState.DIE;//?hero
-        Play.Hero.SetHatNormal();//?hero
+        GameController.StopHero();
+        Play.Hero.playerState = RonnoPlayerController.PlayerState.DIE;
+        Play.Hero.SetHatNormal();
         GameData.playerCanShoot = GameData.playerHasMush = GameData.playerHasSheild = false;
         Game.ui.EndPlay();
         Game.ui.txtDisPlay.Text = Game.ui.txtLevelFaile.Text = $"Level {Level} failed!";
@@ -77,9 +77,9 @@ public sealed class WinLoseController : Component
 
     public void CallNextButton()
     {
-        if (!LoadingScene.IsBusy)//?ui
+        if (!LoadingScene.Instances.sceneLoading)
         {
-            AdsController.Instance.ShowInters2(InterstitialPositionType.NextLevel);//?ads
+            AdsController.Instance.ShowInters2(InterstitialPositionType.NextLevel);
             CheckPlayNextGame();
         }
     }
@@ -87,11 +87,11 @@ public sealed class WinLoseController : Component
     /// <summary>Takes the rating prompt's answer, 0 for no, and goes on to the next level.</summary>
     public void RateGame(int value)
     {
-        if (LoadingScene.IsBusy)//?ui
-        {//?ui
-            return;//?ui
-        }//?ui
-//?ui
+        if (LoadingScene.Instances.sceneLoading)
+        {
+            return;
+        }
+
         DataLevelNoel.SetRate(1);
         if (value != 0)
         {
@@ -140,8 +140,8 @@ public sealed class WinLoseController : Component
     private void OpenWinDialog()
     {
         BGSounds.PlayMusic(BGSounds.levelclear);
-        GameController.StopHero();//?hero
-        GameData.FadeTo(0, HeroFadeSeconds, Play.Hero.meshBodyPlayer.Object);//?hero
+        GameController.StopHero();
+        GameData.FadeTo(0, HeroFadeSeconds, Play.Hero.meshBodyPlayer.Object);
         gButtonPlay.Active = !IsLastLevel;
         Game.ui.EndPlay();
         Game.ui.txtLevelComplete.Text = $"{Level}";
