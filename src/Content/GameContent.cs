@@ -7,6 +7,7 @@ public static class GameContent
 
     public static void Define()
     {
+        Stage.DefineScene(SceneNames.Level, MainPlayScene.Build);
         LevelCatalog.Define();
         Templates.Define(LoadTiledEnemy.EnemyFolder + "chain3", TimedTrapTemplates.Chain3);
     }
@@ -14,6 +15,7 @@ public static class GameContent
     /// <summary>Objects that are there before any scene, whichever opens first.</summary>
     public static void SpawnPersistent()
     {
+        LayerMatrix.Apply();
         PlayerDataTemplate.Controller.Spawn();
     }
 }

@@ -25,7 +25,7 @@ internal sealed class LoseDialogs
         var over = canvas.AddPanel("Game over", "GAME OVER", 640, 480);
         GameOver = over.Object.AsPopup();
         GameOverLevel = over.Body.AddText("", 0, 146, 30);
-        over.Body.AddPicture("hero/dazed", -168, -78);
+        over.Body.AddRig("ronno", -156, -72, 2.3f).Play("dieNormal");
         AddConsolation(over.Body.AddInset(118, 14, 300, 190).Object);
         over.Body.AddMapButton(-140, -142, From.LosePanel, 250).AsWayOut();
         over.Body.AddRestartButton("RETRY", 140, -142, From.LosePanel, Hue.Green, 250).AsMain();

@@ -10,7 +10,7 @@ public sealed class LevelParts(SceneObject root, LevelPlan plan)
     public SceneObject HiddenCrates { get; } = Blocks(root, "HiddenBlocks", LoadBonusBlocks.OBJECT_TYPE.HIDDEN);
     public SceneObject Bricks { get; } = Blocks(root, "Bricks", LoadBonusBlocks.OBJECT_TYPE.DESTROYABLE);
     public SceneObject Placeholders { get; } = root.AddChild("Placeholders").Add(new LoadTiledEnemy()).Object;
-    public SceneObject ReviveMarkers { get; } = root.AddChild("ReviveMarkers");
+    public SceneObject ReviveMarkers { get; } = root.AddChild("ReviveMarkers").Add(new LoadRevivalPos()).Object;
 
     /// <summary>Creatures whose scores count in the tally.</summary>
     public SceneObject Enemies { get; } = root.AddChild(MapLevel.EnemyContainer);

@@ -24,9 +24,15 @@ public static partial class Kit
     public static Button AddIconButton(
         this SceneObject parent, string name, string icon, float x, float y, Hue hue = Hue.Blue, float size = 84)
     {
-        var face = parent.AddIcon(Art("round", hue).Name, x, y, size).Named(name).Object;
-        face.AddIcon(icon, 0, size * 0.045f, size * 0.62f);
-        return face.Add(new Button { Size = new(size) });
+        return parent.AddRound(hue, icon, size, x, y).AsButton(name);
+    }
+
+    /// <summary>The look of a round button, without its behaviour.</summary>
+    public static Picture AddRound(this SceneObject parent, Hue hue, string icon, float size, float x = 0, float y = 0)
+    {
+        var face = parent.AddIcon(Art("round", hue).Name, x, y, size);
+        face.Object.AddIcon(icon, 0, size * 0.045f, size * 0.62f);
+        return face;
     }
 
     /// <summary>A round button with a caption, for the rows of offers and rewards at a menu's edge.</summary>

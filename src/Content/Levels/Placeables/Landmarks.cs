@@ -41,6 +41,7 @@ public static class Landmarks
     {
         var checkpoint = spot.Add("CheckPoint");
         checkpoint.Add(new BoxCollider { Size = new(Grid.Tile, Unjumpable), IsTrigger = true });
+        CheckpointTemplate.Dress(checkpoint, HeroHeight);
     }
 
     private static void Hint(Spot spot)

@@ -69,10 +69,10 @@ public sealed partial class GameController : Component
 
     public string GetPlayerPercentByPos() => finishPosX == 0 ? "0%" : FormattableString.Invariant($"{gPlayer.X / finishPosX:0.00%}");
 
-    /// <summary>Numbers the level's star pick-ups in the order in which they were placed.</summary>
+    /// <summary>Numbers the level's star pick-ups as they were placed, those already taken included.</summary>
     public void SetStarLevel()
     {
-        foreach (var (id, star) in Stage.FindAll<StarCollect>().Index())
+        foreach (var (id, star) in Stage.Roots.SelectMany(root => root.GetAllBelow<StarCollect>()).Index())
         {
             star.id = id;
         }

@@ -7,6 +7,8 @@ public sealed class PrepareStart : Component
 
     public required Label txtReady { get; init; }
 
+    public required SceneObject panelMission { get; init; }
+
     /// <summary>Keeps the controls out of reach for as long as the game is held.</summary>
     public required SceneObject blocker { get; init; }
 
@@ -20,6 +22,7 @@ public sealed class PrepareStart : Component
     protected override void FirstFrame()
     {
         txtReady.Text = $"GET READY! \nLevel {GameData.level}";
+        panelMission.Active = GameData.canShowPopupMission && !GameData.isNoel && GameData.dicEnemy?.ContainsKey(GameData.level) == true;
         GameTime.Scale = 0;
         Run(ContinueAction());
     }

@@ -16,13 +16,16 @@ public sealed class LevelComplete : Component
 
     public required SceneObject btnReward { get; init; }
 
-    /// <summary>The stars' sockets and the best score, which event levels do not keep.</summary>
+    /// <summary>The stars and their sockets; event levels are not graded.</summary>
     public required SceneObject mainGameOnly { get; init; }
+
+    public required SceneObject eventOnly { get; init; }
 
     protected override void OnEnabled()
     {
         var game = Play.Controller;
-        mainGameOnly.Active = !GameData.isNoel;
+        mainGameOnly.Active = txtHighScore.Object.Active = !GameData.isNoel;
+        eventOnly.Active = GameData.isNoel;
         txtScore.Text = $"{GameData.scores:0}";
         txtHighScore.Text = $"HIGHSCORE: {(int)GameData.GetHighScore(game.curLevel)}";
         ShowStars(game.curStar);

@@ -25,6 +25,7 @@ public sealed class StarCollect : Component
 
     protected override void Wake()
     {
+        Play.Controller.SetStarLevel();
         if (!GameData.hasUseRevival)
         {
             ResetStar(id);
@@ -46,7 +47,7 @@ public sealed class StarCollect : Component
         SoundBase.PlaySound(SoundBase.acEatDiamond);
         if (Play.Controller.curStar < MostStars)
         {
-            Play.Controller.curStar++;
+            UIStar.instance?.SetStar(++Play.Controller.curStar);
         }
 
         Need<BoxCollider>().Enabled = false;
