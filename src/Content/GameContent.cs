@@ -8,6 +8,7 @@ public static class GameContent
     public static void Define()
     {
         Stage.DefineScene(SceneNames.Level, MainPlayScene.Build);
+        SdkTemplates.Define();
         LevelCatalog.Define();
         Templates.Define(LoadTiledEnemy.EnemyFolder + "chain3", TimedTrapTemplates.Chain3);
     }

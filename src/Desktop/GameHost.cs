@@ -17,7 +17,7 @@ public sealed record GameHost(PrefStore Save, TimeProvider Time, long Seed)
     public static Assembly[] Assemblies => [typeof(GameData).Assembly, typeof(GameContent).Assembly];
 
     /// <summary>Forgets any earlier run and readies a new one, with no scene open yet.</summary>
-    public void Boot()
+    public StandIns Boot()
     {
         StaticState.Reset(Assemblies);
         Log.Sink = LogSink;
@@ -28,6 +28,9 @@ public sealed record GameHost(PrefStore Save, TimeProvider Time, long Seed)
         Stage.SceneOpened += _ => Prefs.Save();
 
         GameContent.Define();
+        var standIns = new StandIns(DataFolder);
+        standIns.Connect();
         GameContent.SpawnPersistent();
+        return standIns;
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class HeadlessGame
             Strict = true,
             LogSink = (level, text) => Logged.Add((level, text)),
         };
-        host.Boot();
+        Adopt(host.Boot());
     }
 
     public SimulatedTime Time { get; }
@@ -79,7 +79,7 @@ public sealed partial class HeadlessGame
     {
         Stage.QuitApp();
         Time.Advance(away);
-        host.Boot();
+        Adopt(host.Boot());
         return this;
     }
 

@@ -26,4 +26,11 @@ public static class GameTime
         Delta = Scale * FrameLength;
         Now += (double)Scale / FramesPerSecond;
     }
+
+    /// <summary>A frame of a suspended game: game time stands still, and whatever is in front moves at full speed.</summary>
+    internal static void AdvanceRealTime()
+    {
+        Frame++;
+        Delta = FrameLength;
+    }
 }

@@ -7,7 +7,7 @@ public static class Log
 {
     public static Action<LogLevel, string>? Sink { get; set; }
 
-    /// <summary>The production switch: while off, only errors are written.</summary>
+    /// <summary>The production switch: while off, nothing is written.</summary>
     public static bool Enabled { get; set; } = true;
 
     /// <summary>Set by tests and tools: an exception in a callback ends the run instead of being survived.</summary>
@@ -35,7 +35,7 @@ public static class Log
 
     private static void Write(LogLevel level, string text)
     {
-        if (Enabled || level == LogLevel.Error)
+        if (Enabled)
         {
             Sink?.Invoke(level, text);
         }

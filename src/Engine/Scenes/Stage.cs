@@ -43,17 +43,15 @@ public static partial class Stage
 
     public static void RunFrame()
     {
-        GameTime.Advance();
         Input.BeginFrame();
+        if (IsSuspended)
+        {
+            RunSuspendedFrame();
+            return;
+        }
+        GameTime.Advance();
         OpenLoadedScene();
-        try
-        {
-            FrameBegan?.Invoke();
-            Pointers.Route();
-        }
-        catch (Exception e) when (Log.Survives(e, null))
-        {
-        }
+        TakeInput();
         if (GameTime.Delta > 0)
         {
             Schedule.Run(Phases.Step);
@@ -64,15 +62,18 @@ public static partial class Stage
         Tween.AdvanceAll();
         Schedule.Run(Phases.LateFrame);
         Routine.ResumeAll(endOfFrame: true);
-        while (EndOfFrameWork.TryDequeue(out var work))
-        {
-            work();
-        }
-        FrameEnded?.Invoke();
+        Settle();
     }
 
     /// <summary>The application goes to the background, or comes back.</summary>
-    public static void PauseApp(bool paused) => RunningComponents().ForEach(component => component.TellAppPause(paused));
+    public static void PauseApp(bool paused)
+    {
+        // A suspended game believes that it is in the background already.
+        if (!IsSuspended)
+        {
+            RunningComponents().ForEach(component => component.TellAppPause(paused));
+        }
+    }
 
     /// <summary>The application is about to end.</summary>
     public static void QuitApp() => RunningComponents().ForEach(component => component.TellAppQuit());
@@ -89,6 +90,27 @@ public static partial class Stage
     {
         o.IsStageRoot = o.IsKept = false;
         RootList.Remove(o);
+    }
+
+    private static void TakeInput()
+    {
+        try
+        {
+            FrameBegan?.Invoke();
+            Pointers.Route();
+        }
+        catch (Exception e) when (Log.Survives(e, null))
+        {
+        }
+    }
+
+    private static void Settle()
+    {
+        while (EndOfFrameWork.TryDequeue(out var work))
+        {
+            work();
+        }
+        FrameEnded?.Invoke();
     }
 
     private static List<Component> RunningComponents() => [.. FindAll<Component>().Where(component => component.IsRunning)];

@@ -32,6 +32,7 @@ public sealed partial class AdsController : IAdsListener
         AdsConfigManager.Instance.SetLastTimeWatch(AdType.interstitial);
         HandOver(() =>
         {
+            AdLog.DisplayToast($"{source} Interstitial Close Success");
             callback?.Invoke(true);
             OnIntersAdsClose?.Invoke();
         });
@@ -43,6 +44,7 @@ public sealed partial class AdsController : IAdsListener
         var callback = onInterstitialShowFailed;
         HandOver(() =>
         {
+            AdLog.DisplayToast(error);
             callback?.Invoke(moveNext);
             OnIntersAdsClose?.Invoke();
             OnAdsClose();

@@ -34,7 +34,8 @@ public static class OutsideJson
         }
         catch (JsonException e)
         {
-            fault = e.Message;
+            // The message of a syntax error quotes the text, which may hold a key.
+            fault = e.InnerException is JsonException ? $"malformed JSON in line {e.LineNumber + 1}" : e.Message;
         }
         Log.Warning($"Ignoring {what}: {fault}");
         return null;

@@ -1,0 +1,22 @@
+namespace Ronno.Game;
+
+/// <summary>Lets the player read the privacy policy and consent to it.</summary>
+public sealed class PolicyPanel : Component
+{
+    public required Button policyBtn { get; init; }
+    public required Button continueBtn { get; init; }
+
+    public void OnPolicyClick() => Outside.Links.Open(GameSDKSettings.policyUrl);
+
+    public void OnContinueClick()
+    {
+        PlayerPrefMangager.HasAcceptPolicy = true;
+        Object.Active = false;
+    }
+
+    protected override void FirstFrame()
+    {
+        policyBtn.Clicked += OnPolicyClick;
+        continueBtn.Clicked += OnContinueClick;
+    }
+}
