@@ -11,6 +11,7 @@ public static class GameContent
         SdkTemplates.Define();
         LevelCatalog.Define();
         Templates.Define(LoadTiledEnemy.EnemyFolder + "chain3", TimedTrapTemplates.Chain3);
+        Creature.Define([.. Walkers.All, .. Shells.All, .. Fliers.All]);
     }
 
     /// <summary>Objects that are there before any scene, whichever opens first.</summary>

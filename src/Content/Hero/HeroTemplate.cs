@@ -24,6 +24,7 @@ public static class HeroTemplate
         var foot = hero.AddChild("foot", 0, -0.22f);
         foot.Layer = Layers.Hero;
         var footTrigger = foot.Add(new CircleCollider { Radius = 0.17f, IsTrigger = true });
+        foot.Add(new CheckGround());
 
         // The figure stands on its origin and is scaled, trigger and all, when he grows.
         var figure = hero.AddChild("body", 0, -Soles);
@@ -58,8 +59,8 @@ public static class HeroTemplate
             ShieldImage = AddShield(figure),
             ps_ = AddBubbles(figure),
             ShootPos = hero.AddChild("ShootPos", 0.2f, 0.05f),
-            objectToPool = new Template("Fireball", _ => { }),
-            amountBullets = 0,
+            objectToPool = FireballTemplate.Fireball,
+            amountBullets = 8,
         });
         hero.Add(new RonnoAction
         {

@@ -10,6 +10,7 @@ public static class LayerMatrix
         MeetsOnly(Layers.CameraBorder, Layers.Hero, Layers.Fireball, Layers.Shot, Layers.OlderBoss);
         MeetsOnly(Layers.Dead, Layers.Default, Layers.Map, Layers.Platform);
         MeetsOnly(Layers.Item, Layers.Default, Layers.Map, Layers.Platform, Layers.FallingBlock, Layers.Hero);
+        MeetsOnly(Layers.EnemyFeet, Layers.Map, Layers.Platform, Layers.FallingBlock, Layers.Destroyable);
         Physics.SetCollides(Layers.Fireball, Layers.Hero, false);
         Physics.SetCollides(Layers.Fireball, Layers.Fireball, false);
     }

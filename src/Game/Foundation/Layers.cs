@@ -29,4 +29,6 @@ public static class Layers
     public const int Shot = 24;
     public const int AirborneEnemy = 25;
     public const int FallingBlock = 26;
+    /// <summary>What creatures stand on. Only the ground meets it.</summary>
+    public const int EnemyFeet = 30;
 }

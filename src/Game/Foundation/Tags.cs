@@ -17,12 +17,14 @@ public static class Tags
 
     /// <summary>Kills outright, whatever the hero's size or shield.</summary>
     public const string Trap = "Trap";
+    public const string Cactus = "cactus";
     public const string SeaMine = "sea_bomb";
     public const string Water = "water";
 
     public const string Ground = "TiledPhysic";
     public const string Block = "Block";
     public const string FallingBlock = "fblock";
+    public const string Platform = "Platform";
     public const string CameraBorder = "CameraBorder";
 
     public const string Coin = "Coin";

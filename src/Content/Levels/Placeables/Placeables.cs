@@ -12,6 +12,9 @@ public static class Placeables
         .. TimedTrapTemplates.Placeables,
         .. MovingTrapTemplates.Placeables,
         .. CannonTemplates.Placeables,
+        .. Walkers.Placeables,
+        .. Shells.Placeables,
+        .. Fliers.Placeables,
     ];
 
     private static readonly Dictionary<string, Placeable> ByName = All.ToDictionary(thing => thing.Name);

@@ -5,13 +5,16 @@ public static partial class HeroEncounters
 {
     public static void Stomp(RonnoPlayerController hero, SceneObject enemy)
     {
+        StompClassic(hero, enemy);
     }
 
     public static void TouchInAir(RonnoPlayerController hero, SceneObject enemy)
     {
+        TouchClassicInAir(enemy);
     }
 
     public static void TouchOnGround(RonnoPlayerController hero, SceneObject enemy)
     {
+        TouchClassicOnGround(hero, enemy);
     }
 }

@@ -101,7 +101,11 @@ public sealed partial class RonnoAction : Component
         {
             return;
         }
-        if (contact.Object.Tag == Tags.StoneBossElement)
+        if (contact.Collider.Object.Name == "Head_Fly")
+        {
+            HeroEncounters.HitFlierHead(contact.Collider.Object);
+        }
+        else if (contact.Object.Tag == Tags.StoneBossElement)
         {
             StruckByStone(contact.Collider);
         }

@@ -13,6 +13,7 @@ public static class Shots
         {
             return false;
         }
+        other.Get<Bullet>()?.Explode();
         other.Object.Active = false;
         return true;
     }

@@ -1,0 +1,25 @@
+namespace Ronno.Game;
+
+/// <summary>Rolls a kicked classic shell along, and hurts the hero it runs into, shield or not.</summary>
+public sealed class Snail : Component
+{
+    private const float RollSpeed = 6;
+
+    public required Enemy enemy { get; init; }
+    public required LayerSet lmPlayer { get; init; }
+
+    protected override void Step()
+    {
+        if (!enemy.IsAlive || enemy.turboBoots == Enemy.TURBOR_BOOTS.NORMAL)
+        {
+            return;
+        }
+        bool rolling = enemy.IsKicked && Object.IsNearHero && !Play.Hero.IsDead;
+        enemy.rig.VelocityX = rolling ? -enemy.flip * RollSpeed : 0;
+        enemy.anim.Keep(rolling ? "slide" : "die");
+        if (rolling && !enemy.JustStruck && Physics.LineCast(Object.Ahead(0, -0.2f), Object.Ahead(0.4f, -0.2f), lmPlayer) is not null)
+        {
+            HeroDamage.Apply(ignoresShield: true);
+        }
+    }
+}
