@@ -5,6 +5,8 @@ internal static class Program
     private static readonly (string Name, string Usage, Func<CommandLine, int> Run)[] Commands =
     [
         ("shot", ShotCommand.Usage, ShotCommand.Run),
+        ("record", RunCommands.RecordUsage, RunCommands.Record),
+        ("replay", RunCommands.ReplayUsage, RunCommands.Replay),
     ];
 
     private static int Main(string[] arguments) => CommandLine.Run(arguments, options =>

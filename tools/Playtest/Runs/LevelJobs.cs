@@ -14,7 +14,7 @@ internal static class LevelJobs
 
     public static int Run(CommandLine options, string[] workerArguments, Func<LevelId, string> job)
     {
-        int jobs = options.Whole("--jobs", Environment.ProcessorCount);
+        int jobs = options.Number("--jobs", Environment.ProcessorCount);
         if (options.Flag(WorkerFlag))
         {
             while (Console.ReadLine() is { } name)

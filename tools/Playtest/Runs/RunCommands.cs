@@ -18,7 +18,7 @@ internal static class RunCommands
 
     public static int Record(CommandLine options)
     {
-        int seconds = options.Whole("--seconds", 120);
+        int seconds = options.Number("--seconds", 120);
         bool all = options.Flag("--all");
         string[] passedOn = ["record", "--seconds", $"{seconds}", .. all ? ["--all"] : Array.Empty<string>()];
         return LevelJobs.Run(options, passedOn, level => (all ? null : TryReplay(level)) ?? Search(level, TimeSpan.FromSeconds(seconds)));
