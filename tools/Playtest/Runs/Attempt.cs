@@ -28,7 +28,7 @@ public sealed class Attempt
 
     public bool LeftHiddenArea => WentIntoHiddenArea && !GameData.inSecretMap;
 
-    public static bool IsWon => Play.Hero.isMoveToCastle || Play.Controller.gameState == GameController.GAME_STATE.WIN;
+    public static bool IsWon => Play.Hero.isMoveToCastle || Play.Controller.IsWon;
 
     public static bool IsLost => Play.Hero.IsDead;
 
@@ -75,7 +75,7 @@ public sealed class Attempt
         Step(Pad.None);
         Check(IsWon, "the run ends without a win");
         Check(!LevelHasHiddenArea || LeftHiddenArea, "the hidden area was not visited");
-        Game.Until(() => Play.Controller.isShowGameComplete, SecondsToWinDialog);
+        Game.Until(() => Play.Controller.isCompletePanelShow() || Stage.Find<Modal>() is not null, SecondsToWinDialog);
         Check(!IsLost, "the hero is lost");
         Check(GameData.isNoel || GameData.LevelStars(Play.Controller.curLevel) == 3, $"only {ScoreText}");
     }
