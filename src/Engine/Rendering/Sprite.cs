@@ -21,7 +21,8 @@ public sealed partial class Sprite : IEquatable<Sprite>
 
     private Rect? bounds;
 
-    private Sprite(string name) => Name = name;
+    /// <summary>A sprite of its own, outside <see cref="All"/>. The game shares them through <see cref="Named"/>.</summary>
+    public Sprite(string name) => Name = name;
 
     public string Name { get; }
 
@@ -35,7 +36,7 @@ public sealed partial class Sprite : IEquatable<Sprite>
     public byte[]? Encoded { get; private init; }
 
     /// <summary>The view box around the pivot in SVG units, y up. A part has the bounds of its whole file.</summary>
-    public Rect Bounds => bounds ??= Part is null ? ReadViewBox(File) : Named(Name.Split('#')[0]).Bounds;
+    public Rect Bounds => bounds ??= ReadViewBox(File);
 
     /// <summary>The size in SVG units, which is the size in pixels on the canvas.</summary>
     public Vector2 Size => Bounds.Size;

@@ -1,0 +1,83 @@
+using Ronno.Desktop;
+
+namespace Ronno.Game.Tests;
+
+public sealed class ArtTests : IDisposable
+{
+    private const uint Red = 0xFF0000FF;
+
+    private readonly string shippedAssets = Assets.Root;
+    private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory();
+
+    public void Dispose()
+    {
+        Assets.Root = shippedAssets;
+        scratch.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void EverySvgPaintsSomething() => Assert.All(SvgLibrary.Files, file =>
+        Assert.False(Rasteriser.Paint(file["art/".Length..^".svg".Length], 0.5f).IsBlank, $"{file} is blank"));
+
+    [Fact]
+    public void EverySpriteNamedByARigASceneOrATemplateExists()
+    {
+        _ = new HeadlessGame();
+        foreach (string file in Assets.List("rigs", "*.rig"))
+        {
+            _ = new Rig(file["rigs/".Length..^".rig".Length]);
+        }
+        foreach (string path in Templates.Paths.ToList())
+        {
+            Templates.Find(path)?.Build();
+        }
+        foreach (string scene in Stage.SceneNames.ToList())
+        {
+            new HeadlessGame().Open(scene).Seconds(1);
+        }
+
+        Assert.NotEmpty(Sprite.All);
+        Assert.All(Sprite.All, sprite => SvgLibrary.Get(sprite.File, sprite.Part));
+    }
+
+    [Fact]
+    public void ATileIsOpaqueToItsEdgesAtAnyDensity()
+    {
+        var tile = Art("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="-32 -32 64 64"><path fill="red" d="M-32-32h64v64h-64z"/></svg>""");
+
+        Assert.All([0.77f, 1.0286f, 3.09f], density => Assert.Equal([Red], Rasteriser.Paint(tile, density).Pixels.Distinct()));
+    }
+
+    [Fact]
+    public void APartIsPaintedAloneAndInPlaceEvenIfHiddenOrBorrowed()
+    {
+        string name = Art("""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -100 100 100" fill="red">
+              <g id="body"><rect id="box" x="-40" y="-20" width="10" height="10"/></g>
+              <g id="head" display="none"><use href="#box" x="60" y="-60"/></g>
+            </svg>
+            """).Name;
+
+        var head = Rasteriser.Paint(new Sprite(name + "#head"), 1);
+        Assert.Equal(new(25, 75), head.Area.Centre);
+        Assert.Equal(100, head.Pixels.Count(pixel => pixel == Red));
+        Assert.Contains("\"tail\"", Assert.Throws<AssetException>(() => Rasteriser.Paint(new Sprite(name + "#tail"), 1)).Message);
+    }
+
+    [Theory]
+    [InlineData("<svg viewBox='0 0 9 9'>\n<g>\n</svg>", ".svg:3: ")]
+    [InlineData("<svg viewBox='0 0 99'/>", ".svg:1: needs a viewBox")]
+    public void BrokenArtIsReportedByFileAndLine(string svg, string message) =>
+        Assert.Contains(message, Assert.Throws<AssetException>(() => Rasteriser.Paint(Art(svg), 1)).Message);
+
+    [Fact]
+    public void ADownloadThatIsNoImageDrawsNothing() => Assert.True(Rasteriser.Paint(Sprite.FromBytes("avatar", [1, 2, 3]), 1).IsBlank);
+
+    /// <summary>Art from outside the shipped folder, kept out of the list of named sprites that other tests check.</summary>
+    private Sprite Art(string svg)
+    {
+        Assets.Root = scratch.FullName;
+        File.WriteAllText(Path.Combine(scratch.CreateSubdirectory("art").FullName, scratch.Name + ".svg"), svg);
+        return new Sprite(scratch.Name);
+    }
+}
