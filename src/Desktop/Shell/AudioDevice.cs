@@ -23,6 +23,7 @@ internal sealed class AudioDevice : IDisposable
     public static AudioDevice? Open(Mixer mixer)
     {
         _ = mixer.Preload();
+        HushSoundSystem();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new AudioDevice(mixer) : null;
     }
@@ -31,6 +32,21 @@ internal sealed class AudioDevice : IDisposable
     {
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>Linux's sound library prints pages of errors while it looks for a device that is not there.</summary>
+    private static unsafe void HushSoundSystem()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
