@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Ronno.Desktop;
@@ -21,30 +20,10 @@ internal sealed class WindowInput
 
     private readonly bool[] held = new bool[Bindings.Length];
     private readonly List<KeyboardKey> struck = [];
-    private readonly MouseButtonHandler? libraryHandler;
-
-    // A field, because native code calls it for as long as the window lives.
-    private readonly MouseButtonHandler ownHandler;
+    private readonly Queue<(bool Down, Vector2 Position)>? clicks = X11Clicks.Listen();
     private bool focused = true;
     private bool mouseDown;
     private Vector2 mouse;
-
-    public WindowInput()
-    {
-        ownHandler = OnMouseButton;
-        try
-        {
-            // Polling misses a touchpad's tap, which can begin and end between two frames.
-            libraryHandler = glfwSetMouseButtonCallback(glfwGetCurrentContext(), ownHandler);
-        }
-        catch (EntryPointNotFoundException)
-        {
-            // Not every build of the library lets us listen in; polling has to do there.
-        }
-    }
-
-    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    private delegate void MouseButtonHandler(nint window, int button, int action, int modifiers);
 
     /// <summary>Call after every poll of the window's events.</summary>
     public void Read()
@@ -57,28 +36,15 @@ internal sealed class WindowInput
         }
 
         ReadKeys();
-        ReadMouse(Raylib.IsMouseButtonDown(MouseButton.Left));
+        while (clicks is { Count: > 0 })
+        {
+            var (down, position) = clicks.Dequeue();
+            SetMouse(down, position);
+        }
+        SetMouse(clicks is null ? Raylib.IsMouseButtonDown(MouseButton.Left) : mouseDown, Raylib.GetMousePosition());
         if (Raylib.GetMouseWheelMove() is not 0 and var notches)
         {
             Input.Scroll(notches);
-        }
-    }
-
-    [DllImport(Raylib.NativeLibName)]
-    private static extern nint glfwGetCurrentContext();
-
-    [DllImport(Raylib.NativeLibName)]
-    private static extern MouseButtonHandler? glfwSetMouseButtonCallback(nint window, MouseButtonHandler handler);
-
-    private void OnMouseButton(nint window, int button, int action, int modifiers)
-    {
-        libraryHandler?.Invoke(window, button, action, modifiers);
-
-        // A release waits for the next read, which can tell a lifted button from a loss of focus.
-        if (button == (int)MouseButton.Left && action != 0)
-        {
-            ReadMouse(false);
-            ReadMouse(true);
         }
     }
 
@@ -119,9 +85,9 @@ internal sealed class WindowInput
         held[binding] = down;
     }
 
-    private void ReadMouse(bool down)
+    private void SetMouse(bool down, Vector2 inWindow)
     {
-        var position = new Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).ToCanvas(Raylib.GetMousePosition());
+        var position = new Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).ToCanvas(inWindow);
         if (position != mouse && float.IsFinite(position.X + position.Y))
         {
             Input.MovePointer(mouse = position);
