@@ -69,9 +69,16 @@ internal sealed class TextureCache : IDisposable
         while (warmed < Sprite.All.Count && Stopwatch.GetElapsedTime(start) < budget)
         {
             var sprite = Sprite.All[warmed++];
-            if (IsSmall(sprite.Bounds))
+            try
             {
-                For(sprite, 1);
+                if (IsSmall(sprite.Bounds))
+                {
+                    For(sprite, 1);
+                }
+            }
+            catch (AssetException)
+            {
+                // Reported if and when the game draws this art.
             }
         }
     }

@@ -27,7 +27,7 @@ public sealed class ArtTests : IDisposable
         {
             _ = new Rig(file["rigs/".Length..^".rig".Length]);
         }
-        foreach (string path in Templates.Paths.ToList())
+        foreach (string path in Templates.Paths.Where(path => !IsLevel(path)).ToList())
         {
             Templates.Find(path)?.Build();
         }
@@ -72,6 +72,9 @@ public sealed class ArtTests : IDisposable
 
     [Fact]
     public void ADownloadThatIsNoImageDrawsNothing() => Assert.True(Rasteriser.Paint(Sprite.FromBytes("avatar", [1, 2, 3]), 1).IsBlank);
+
+    /// <summary>The levels have tests of their own.</summary>
+    private static bool IsLevel(string path) => path.StartsWith(LoadLevelObject.MainLevels) || path.StartsWith(LoadLevelObject.EventLevels);
 
     /// <summary>Art from outside the shipped folder, kept out of the list of named sprites that other tests check.</summary>
     private Sprite Art(string svg)
