@@ -10,6 +10,9 @@ public sealed partial class GameData
     public const string NoelSuffix = "isNoel";
     public const int NeverCompleted = -1;
 
+    /// <summary>The highest level of the main game that can be played. Winning the last one unlocks a number beyond it.</summary>
+    public static int NewestLevel => Math.Min(GetLevelUnlock(""), maxLevel);
+
     public static int LevelStars(int level) => Prefs.GetInt(Invariant($"{level}"), NeverCompleted);
 
     /// <summary>Keeps the better of the stored and the new grade.</summary>

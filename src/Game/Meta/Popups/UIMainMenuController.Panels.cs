@@ -115,12 +115,14 @@ public sealed partial class UIMainMenuController
 
     public void ShowPanelSpin()
     {
+        AdsController.Instance.ShowBanner(false, BannerShowMode.NONE);
         Open(panelSpinLucky);
     }
 
     public void ClosePanelSpin()
     {
         CloseWithAd(panelSpinLucky);
+        AdsController.Instance.ShowBanner(true, BannerShowMode.BOT_ONLY);
     }
 
     public void CloseProcess() => Close(panelProcess);

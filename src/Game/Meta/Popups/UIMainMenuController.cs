@@ -8,6 +8,15 @@ public sealed partial class UIMainMenuController : Component
 {
     public Label? txtCoins;
 
+    // The title menu's backdrop and logo, and what they wear in each season.
+    public Picture? BGMain;
+    public Picture? imgLogo;
+    public Sprite? normalBG;
+    public Sprite? halloweenBG;
+    public Sprite? noelBG;
+    public Sprite? normalLogo;
+    public Sprite? noelLogo;
+
     /// <summary>Ad companions, which hide while a full-screen ad plays.</summary>
     public readonly List<SceneObject> adNativeList = [];
 
@@ -26,6 +35,10 @@ public sealed partial class UIMainMenuController : Component
     public static void ShowPopup(bool show) => (show ? OnPopupShow : OnPopupHide)?.Invoke();
 
     public static void DeleteAll() => Prefs.DeleteAll();
+
+    public static void LikeFanpage() => Outside.Links.Open(GameSDKSettings.fanpageUrl);
+
+    public static void JoinGroup() => Outside.Links.Open(GameSDKSettings.groupUrl);
 
     public static void AnimShow(SceneObject obj) => obj.Active = true;
 
@@ -50,14 +63,16 @@ public sealed partial class UIMainMenuController : Component
         instance = this;
         GameData.enableXmas = RemoteConfigManager.GetBool("event_xmas", false);
         Button.AnyClicked += PlayClick;
+        AdsController.OnAdShowStart += OnAdStart;
+        AdsController.OnAdShowEnd += OnAdEnd;
     }
 
     protected override void OnDestroyed()
     {
         Button.AnyClicked -= PlayClick;
+        AdsController.OnAdShowStart -= OnAdStart;
+        AdsController.OnAdShowEnd -= OnAdEnd;
     }
-
-    protected override void FirstFrame() => ShowTextCoins();
 
     private static void PlayClick(Button button)
     {
@@ -104,6 +119,7 @@ public sealed partial class UIMainMenuController : Component
 
     private void CloseWithAd(SceneObject? popup, bool resumeGame = false)
     {
+        AdsController.Instance.ShowInters2(InterstitialPositionType.Close);
         Close(popup, resumeGame);
     }
 }
