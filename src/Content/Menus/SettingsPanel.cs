@@ -26,11 +26,11 @@ public static class SettingsPanel
         void AddLink(string text, Action open) => links.AddButton(text, 0, 0, Hue.Blue, width: 184, height: 66).OnClick(open);
         AddLink("TERMS", ButtonMenu.OpenTermsOfUse);
         AddLink("PRIVACY", ButtonMenu.PrivacyPolicy);
-        if (GameSDKSettings.fanpageUrl != "")
+        if (SDKDataAssets.Instance.fanpageUrl != "")
         {
             AddLink("FAN PAGE", UIMainMenuController.LikeFanpage);
         }
-        if (GameSDKSettings.groupUrl != "")
+        if (SDKDataAssets.Instance.groupUrl != "")
         {
             AddLink("GROUP", UIMainMenuController.JoinGroup);
         }

@@ -26,7 +26,7 @@ public sealed class SplashSceneController : Component
     {
         if (OperatingSystem.IsIOS())
         {
-            Outside.Links.Open(GameSDKSettings.storeUrl);
+            Outside.Links.Open(SDKDataAssets.Instance.storeUrl);
         }
     }
 

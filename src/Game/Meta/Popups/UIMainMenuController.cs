@@ -36,9 +36,9 @@ public sealed partial class UIMainMenuController : Component
 
     public static void DeleteAll() => Prefs.DeleteAll();
 
-    public static void LikeFanpage() => Outside.Links.Open(GameSDKSettings.fanpageUrl);
+    public static void LikeFanpage() => Outside.Links.Open(SDKDataAssets.Instance.fanpageUrl);
 
-    public static void JoinGroup() => Outside.Links.Open(GameSDKSettings.groupUrl);
+    public static void JoinGroup() => Outside.Links.Open(SDKDataAssets.Instance.groupUrl);
 
     public static void AnimShow(SceneObject obj) => obj.Active = true;
 

@@ -11,7 +11,7 @@ public sealed class ButtonMenu : Component
 
     public SceneObject? gShop { get; set; }
 
-    public static void OpenTermsOfUse() => Outside.Links.Open(GameSDKSettings.termsUrl);
+    public static void OpenTermsOfUse() => Outside.Links.Open(GameSDKSettings.termOfUseUrl);
 
     public static void PrivacyPolicy() => Outside.Links.Open(GameSDKSettings.policyUrl);
 

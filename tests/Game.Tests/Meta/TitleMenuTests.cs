@@ -1,0 +1,93 @@
+namespace Ronno.Game.Tests;
+
+public class TitleMenuTests
+{
+    private readonly HeadlessGame game = new();
+
+    private static UIMainMenuController Host => UIMainMenuController.instance!;
+
+    [Fact]
+    public void TheProfileShowsWhatThePlayerHas()
+    {
+        GameData.AddCoin(123456);
+        GameData.AddPowerItem(7, isBomb: true);
+        GameData.UnlockLevel(12, "");
+        GameDataController.Instance.SetPlayerVIP(1);
+        OpenTitle();
+        Assert.Contains("123k", game.Texts);
+
+        game.Click("Profile");
+        game.Frames(5);
+        Assert.Superset(new HashSet<string> { "123456", "7", "12/110", "VIP" }, game.Texts.ToHashSet());
+    }
+
+    [Fact]
+    public void MusicSwitchedOffInTheSettingsStaysOff()
+    {
+        OpenTitle();
+        game.Click("Settings");
+        game.Click("Music on");
+        game.Tap(Key.Confirm);
+        Assert.True(Host.havePanelOpening());
+        game.Tap(Key.Back);
+        Assert.False(Host.havePanelOpening());
+        Assert.True(game.CanClick("PLAY"));
+
+        game.Restart();
+        OpenTitle();
+        game.Click("Settings");
+        Assert.True(game.CanClick("Music off"));
+        Assert.False(SoundManager.Instance!.audioSource!.IsPlaying);
+    }
+
+    [Fact]
+    public void QuitEndsTheGame()
+    {
+        OpenTitle();
+        game.Click("Quit");
+
+        Assert.True(Stage.QuitRequested);
+    }
+
+    [Fact]
+    public void TheHostCountsPopupsAndHoldsBlackFridayBackForThem()
+    {
+        OpenTitle();
+        Host.panelVIP = Host.Object.AddDimmer("VIP");
+        Host.panelBlackFriday = Host.Object.AddDimmer("Sale");
+        Host.isBlackFriday = true;
+        Host.ShowPanelSetting();
+        Host.ShowPanelVIP();
+        Host.ShowPanelVIP();
+        Assert.Equal(0, GameTime.Scale);
+
+        Host.ClosePanelVIP();
+        Host.ShowPanelBlackFriday();
+        Assert.Equal((1, false), (GameTime.Scale, Host.panelBlackFriday.Active));
+
+        Host.ClosePanelSetting();
+        Host.ShowPanelBlackFriday();
+        Assert.True(Host.panelBlackFriday.Active);
+    }
+
+    [Theory]
+    [InlineData(Tags.Untagged, "effects/button")]
+    [InlineData(Tags.BuyButton, "effects/purchase")]
+    [InlineData(Tags.CollectButton, "effects/claim")]
+    [InlineData(Tags.ControlButton, null)]
+    public void AButtonSoundsByItsTag(string tag, string? clip)
+    {
+        OpenTitle();
+        List<SoundClip> played = [];
+        SoundSource.Started += played.Add;
+        game.Click(Host.Object.AddButton("Test", 0, 0).Tagged(tag));
+
+        Assert.Equal(clip, played.SingleOrDefault()?.Name);
+    }
+
+    /// <summary>Opens the title menu and closes whatever offers it greets the player with.</summary>
+    private void OpenTitle()
+    {
+        game.Open(SceneNames.Title).ClosePopups();
+    }
+}

@@ -1,0 +1,113 @@
+namespace Ronno.Game.Tests;
+
+public class WorldMapTests
+{
+    private readonly HeadlessGame game = new();
+
+    [Theory]
+    [InlineData(29, true, 20)]
+    [InlineData(30, false, 20)]
+    [InlineData(30, true, 21)]
+    public void TheGateOpensWithEnoughStarsOnceTheLastLevelIsWon(int stars, bool lastLevelWon, int newest)
+    {
+        Progress(20, stars);
+        if (lastLevelWon)
+        {
+            GameData.SetLevelStars(20, 0);
+        }
+        game.Open(SceneNames.Map);
+
+        Assert.Equal(newest, GameData.NewestLevel);
+        Assert.Contains($"{stars}/30", game.Texts);
+        Assert.Contains($"{stars}/330", game.Texts);
+    }
+
+    [Theory]
+    [InlineData(20, null)]
+    [InlineData(21, "18")]
+    [InlineData(40, "18")]
+    [InlineData(41, "48")]
+    [InlineData(110, "258")]
+    public void ALockedLevelSaysWhatItsOwnWorldsGateStillNeeds(int level, string? missing)
+    {
+        Progress(5, 12);
+        game.Open(SceneNames.Map);
+        for (int page = 0; page < (level - 1) / 20; page++)
+        {
+            game.Click("Next");
+        }
+        game.Click($"Level {level}");
+
+        Assert.Equal(missing, game.Shows("Stars still needed") ? game.Texts.SkipWhile(t => !t.StartsWith("Stars")).ElementAt(1) : null);
+        game.Seconds(2.1);
+        Assert.False(game.Shows("Stars still needed"));
+        Assert.Equal(SceneNames.Map, Stage.SceneName);
+    }
+
+    [Fact]
+    public void ButtonsShowStarsLocksAndCastles()
+    {
+        Progress(3, 5);
+        game.Open(SceneNames.Map);
+        string[] Art(int level) =>
+            [.. game.Find($"Level {level}").GetAllBelow<Picture>().Where(p => p.IsRunning).Select(p => p.Sprite!.Name)];
+
+        Assert.Equal(["map/stop-open", "icons/star", "icons/star", "icons/star-empty"], Art(2));
+        Assert.Equal(["map/stop-open"], Art(3));
+        Assert.Equal(["map/stop-locked", "icons/lock"], Art(4));
+        Assert.Equal(["map/castle", "icons/lock"], Art(10));
+    }
+
+    [Fact]
+    public void TheMapKeepsItsPageAndIgnoresTheBackKeyWhileTheLoaderIsBusy()
+    {
+        game.Open(SceneNames.Map);
+        for (int turn = 0; turn < 7; turn++)
+        {
+            game.Tap(Key.Right);
+        }
+        game.Tap(Key.Back);
+        game.Until(() => Stage.SceneName == SceneNames.Title && !LoadingScene.Instances.sceneLoading);
+        game.Tap(Key.Confirm);
+        game.Until(() => Stage.SceneName == SceneNames.Map);
+        game.Tap(Key.Back);
+        game.Seconds(2);
+
+        Assert.Equal(SceneNames.Map, Stage.SceneName);
+        Assert.True(game.CanClick("Level 110"));
+        Assert.Single(Stage.FindAll<LoadingScene>());
+    }
+
+    [Theory]
+    [InlineData(false, 2, true, false)]
+    [InlineData(true, 2, false, true)]
+    [InlineData(true, 3, false, false)]
+    [InlineData(true, 3, true, true)]
+    public void PowersOutliveOnlyAPausedLevel(bool paused, int level, bool boughtItem, bool kept)
+    {
+        Progress(3, 6);
+        game.Open(SceneNames.Map);
+        (GameData.isPauseGame, GameData.hasBuyItem, GameData.levelComplete, GameData.playerHasMush) = (paused, boughtItem, 2, true);
+        game.Click($"Level {level}");
+
+        Assert.Equal((level, kept), (GameData.level, GameData.playerHasMush));
+    }
+
+    [Fact]
+    public void PlayStartsTheLastLevelWhenAllAreWon()
+    {
+        Progress(111, 330);
+        game.Open(SceneNames.Map).Tap(Key.Confirm);
+
+        Assert.Equal(110, GameData.level);
+    }
+
+    private static void Progress(int newest, int stars)
+    {
+        GameData.UnlockLevel(newest, "");
+        for (int level = 1; stars > 0; level++, stars -= 3)
+        {
+            GameData.SetLevelStars(level, Math.Min(stars, 3));
+        }
+    }
+}
