@@ -12,6 +12,11 @@ public static class GameContent
         LevelCatalog.Define();
         Templates.Define(LoadTiledEnemy.EnemyFolder + "chain3", TimedTrapTemplates.Chain3);
         Creature.Define([.. Walkers.All, .. Shells.All, .. Fliers.All]);
+        Stage.DefineScene(SceneNames.Launch, LaunchScene.Build);
+        Stage.DefineScene(SceneNames.Title, TitleScene.Build);
+        Stage.DefineScene(SceneNames.Map, MapScene.Build);
+        Templates.Define(LevelLoadController.ButtonTemplate, MapScene.LevelButton);
+        Templates.Define(Missions.AssetName, LevelCatalog.MissionJson);
     }
 
     /// <summary>Objects that are there before any scene, whichever opens first.</summary>

@@ -115,7 +115,7 @@ public sealed class DesktopApp
     private void ReadEvents(WindowInput input)
     {
         input.Read();
-        if (Raylib.WindowShouldClose())
+        if (Raylib.WindowShouldClose() || Stage.QuitRequested)
         {
             quit.Cancel();
         }

@@ -75,6 +75,11 @@ public static partial class Stage
         }
     }
 
+    /// <summary>Set once the game has asked to end; whoever runs the frames then stops.</summary>
+    public static bool QuitRequested { get; private set; }
+
+    public static void RequestQuit() => QuitRequested = true;
+
     /// <summary>The application is about to end.</summary>
     public static void QuitApp() => RunningComponents().ForEach(component => component.TellAppQuit());
 
