@@ -20,7 +20,7 @@ public static class LaunchScene
 
         var canvas = scene.AddCanvas("Launch");
         canvas.AddPicture("title/backdrop");
-        canvas.AddPicture("title/logo", 0, 130).With(Motion.Bob);
+        canvas.AddPicture("title/logo", 20, 125).With(Motion.Bob);
         canvas.AddRig("ronno", 0, -256, 2.8f).Set("speed", 1f);
         var bar = canvas.AddBar(0, -306, 620, Hue.Orange, 40);
         bar.Enabled = false;
@@ -38,7 +38,7 @@ public static class LaunchScene
     private static SceneObject AddConsent(SceneObject canvas)
     {
         var panel = canvas.AddPanel("Consent", "WELCOME!", 780, 440);
-        panel.Body.AddIcon("ronno", -245, 40, 190);
+        panel.Body.AddRig("ronno", -225, -56, 2.2f);
         panel.Body.AddText(
             "Before we set off: Ronno keeps your progress and a record of how the game is played. "
             + "The privacy policy says what is kept, and where.\nBy continuing you accept it.", 100, 42, 23, 460)
@@ -46,7 +46,7 @@ public static class LaunchScene
         panel.Object.Add(new PolicyPanel
         {
             policyBtn = panel.Body.AddButton("PRIVACY POLICY", -170, -128, Hue.Blue, width: 320),
-            continueBtn = panel.Body.AddButton("CONTINUE", 170, -128, icon: "tick", width: 320).OnKey(Key.Confirm),
+            continueBtn = panel.Body.AddButton("CONTINUE", 170, -128, width: 320).OnKey(Key.Confirm),
         });
         return panel.Object;
     }

@@ -61,7 +61,8 @@ public static class MapScene
         forward.OnClick(map.ButtonForward);
         canvas.AddIconButton("Home", "home", -582, 306).OnClick(MapScroll.CallBackToMenu);
         canvas.AddChild("Back key").Add(new Pressable()).OnKey(Key.Back).OnClick(MapScroll.BackKey);
-        bottom.AddButton("PLAY", 0, 12, Hue.Green, "play", 250, 84).OnKey(Key.Confirm).OnClick(map.PlayNewestLevel);
+        var play = bottom.AddButton("PLAY", 0, 14, Hue.Green, "play", 250, 84);
+        play.OnKey(Key.Confirm).OnClick(map.PlayNewestLevel).Object.AddKeyCap("Enter", 104, -30);
         var side = new SideBar(
             bottom.AddGrid(-630, 14, new(96), pinned: Anchor.Left), bottom.AddGrid(630, 14, new(96), pinned: Anchor.Right));
 
@@ -79,7 +80,7 @@ public static class MapScene
         {
             page.AddChild("Stop", x, y);
         }
-        page.AddRibbon(world.Name, 0, 302, 540);
+        page.AddRibbon(world.Name, 0, 290, 540);
 
         Label? toll = null;
         if (world != World.All[^1])

@@ -8,8 +8,8 @@ public static class TitleScene
         var sound = SoundTemplates.AddTo(scene, menuMusic: true);
         var canvas = scene.AddCanvas("Title");
         var backdrop = canvas.AddPicture("title/backdrop");
-        var logo = canvas.AddPicture("title/logo", 0, 165).With(Motion.Bob);
-        canvas.AddRig("ronno", -300, -240, 3.2f);
+        var logo = canvas.AddPicture("title/logo", 20, 125).With(Motion.Bob);
+        canvas.AddRig("ronno", -310, -240, 2.8f);
 
         var buttons = canvas.AddChild("Buttons");
         var menu = canvas.Add(new ButtonMenu
@@ -21,7 +21,7 @@ public static class TitleScene
         canvas.Add(new Notify());
         canvas.Add(new ComingSoon());
 
-        var play = buttons.AddButton("PLAY", 0, -110, Hue.Green, "play", 340, 120).With(Motion.Pulse);
+        var play = buttons.AddButton("PLAY", 0, -120, Hue.Green, "play", 340, 120).With(Motion.Pulse);
         play.OnKey(Key.Confirm).OnClick(menu.ButtonPlay).Object.AddKeyCap("Enter", 0, -60);
         buttons.AddIconButton("Settings", "gear", 490, 306).OnClick(menu.ButtonSetting);
         buttons.AddIconButton("Quit", "power-off", 582, 306, Hue.Red).OnClick(ButtonMenu.ButtonQuit);

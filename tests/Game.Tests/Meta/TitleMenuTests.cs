@@ -86,8 +86,5 @@ public class TitleMenuTests
     }
 
     /// <summary>Opens the title menu and closes whatever offers it greets the player with.</summary>
-    private void OpenTitle()
-    {
-        game.Open(SceneNames.Title).ClosePopups();
-    }
+    private void OpenTitle() => game.Open(SceneNames.Title).ClosePopups();
 }

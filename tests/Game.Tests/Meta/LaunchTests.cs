@@ -1,0 +1,75 @@
+namespace Ronno.Game.Tests;
+
+public class LaunchTests
+{
+    private readonly HeadlessGame game = new();
+
+    [Fact]
+    public void ANewPlayerGoesThroughConsentTitleAndMapIntoTheFirstLevel()
+    {
+        game.Launch();
+        game.Until(() => game.CanClick("CONTINUE"));
+        game.Click("PRIVACY POLICY");
+        game.Seconds(30);
+        Assert.Equal([ShippedPages.Privacy], game.OpenedLinks);
+        Assert.Equal(SceneNames.Launch, Stage.SceneName);
+
+        game.Tap(Key.Confirm);
+        game.Arrive(SceneNames.Title);
+        game.ClosePopups();
+        game.Tap(Key.Confirm);
+        game.Until(() => game.Shows("LOADING"), 1);
+        game.Arrive(SceneNames.Map);
+        game.ClosePopups();
+        game.Click("Level 1");
+        game.Arrive(SceneNames.Level);
+        Assert.Contains($"x{GameData.dicEnemy![1].quantityM1}", game.Texts);
+
+        game.Tap(Key.Confirm);
+        float start = Play.Hero.Object.X;
+        game.Hold(Key.Right);
+        game.Until(() => Play.Hero.Object.X > start + 1);
+        Assert.DoesNotContain(game.Logged, line => line.Level == LogLevel.Error);
+
+        game.Restart().Launch();
+        game.Arrive(SceneNames.Title);
+    }
+
+    [Theory]
+    [InlineData("1.0.4", false)]
+    [InlineData("1.0.5.0", false)]
+    [InlineData("1.0.10", true)]
+    [InlineData("soon", false)]
+    public void AnUpdateIsOfferedOnlyForAHigherNumber(string latest, bool offered)
+    {
+        PlayerPrefMangager.HasAcceptPolicy = true;
+        game.SetRemote("latest_version", latest);
+        game.Launch().Seconds(5);
+        Assert.Equal(offered, game.CanClick("UPDATE"));
+
+        game.Tap(Key.Back);
+        Assert.False(game.Shows("NEW VERSION"));
+        game.Arrive(SceneNames.Title);
+    }
+
+    [Fact]
+    public void WithoutANetworkTheMenuOpensWithoutWaitingForTheServices()
+    {
+        PlayerPrefMangager.HasAcceptPolicy = true;
+        game.GoOffline();
+        game.Launch().Until(() => Stage.SceneName == SceneNames.Title, 7);
+    }
+
+    [Fact]
+    public void ServicesThatNeverStartHoldTheMenuUpForTenSecondsAtMost()
+    {
+        PlayerPrefMangager.HasAcceptPolicy = true;
+        game.Open(scene =>
+        {
+            LaunchScene.Build(scene);
+            scene.Child("SDKInitializer")!.Active = false;
+        });
+
+        Assert.InRange(game.Until(() => Stage.SceneName == SceneNames.Title, 20), 15, 17);
+    }
+}
