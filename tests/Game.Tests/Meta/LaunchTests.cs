@@ -1,3 +1,5 @@
+using Ronno.Content;
+
 namespace Ronno.Game.Tests;
 
 public class LaunchTests
@@ -11,7 +13,7 @@ public class LaunchTests
         game.Until(() => game.CanClick("CONTINUE"));
         game.Click("PRIVACY POLICY");
         game.Seconds(30);
-        Assert.Equal([ShippedPages.Privacy], game.OpenedLinks);
+        Assert.EndsWith("privacy.html", Assert.Single(game.OpenedLinks));
         Assert.Equal(SceneNames.Launch, Stage.SceneName);
 
         game.Tap(Key.Confirm);

@@ -29,6 +29,9 @@ public sealed class GameLevel : Component
         Need<Button>().Clicked += () => obj.CallLoadMap(levelIndex);
     }
 
+    // Turning back to the page before can open this one's gate.
+    protected override void OnEnabled() => CheckLevelUnLock();
+
     public void CheckLevelUnLock()
     {
         bool locked = GameData.GetLevelUnlock("") < levelIndex;

@@ -100,12 +100,7 @@ public sealed partial class MapScroll : Component
         AdsController.Instance.ShowBanner(true, BannerShowMode.BOT_ONLY);
     }
 
-    public void ShowRewardedFailed()
-    {
-        txtShowRewardedFailed.Text = "Video is not available\nPlease try again!";
-        txtShowRewardedFailed.Object.Active = true;
-        After(NoticeSeconds, () => txtShowRewardedFailed.Object.Active = false);
-    }
+    public void ShowRewardedFailed() => txtShowRewardedFailed.Flash("Video is not available\nPlease try again!");
 
     public void THIS_OnKLVBonusHandler() => CoinBonus.Grant(txtResult);
 

@@ -8,7 +8,6 @@ internal static class CoinBonus
     public static void Grant(Label notice)
     {
         GameData.AddCoin(Coins);
-        notice.Text = $"Get {Coins} coins";
-        notice.Object.Active = true;
+        notice.Flash($"Get {Coins} coins");
     }
 }
