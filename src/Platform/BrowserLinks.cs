@@ -29,7 +29,8 @@ public sealed class BrowserLinks(Func<string, bool> launch) : ILinks
         }
 
         // The shell would as readily start a program as a browser.
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeHttp))
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri)
+            && (uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeHttp))
         {
             return launch(uri.AbsoluteUri);
         }

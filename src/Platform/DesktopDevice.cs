@@ -37,5 +37,6 @@ public sealed class DesktopDevice(bool repeatable) : IDevice
 
     public Guid NewGuid() => repeatable ? new Guid(++guidsMade, 0, 0, new byte[8]) : Guid.NewGuid();
 
-    private static string LanguageName(CultureInfo culture) => culture.Name == "" ? "English" : culture.EnglishName.Split(" (")[0];
+    private static string LanguageName(CultureInfo culture) =>
+        culture.Name == "" ? "English" : culture.EnglishName.Split(" (")[0];
 }

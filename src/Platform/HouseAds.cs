@@ -76,7 +76,8 @@ public sealed class HouseAds : IAdMediation
 
     private void PutUp(AdType format, string unit)
     {
-        var card = Card = SpawnKept(format == AdType.rewarded_video ? HouseCard.RewardedPath : HouseCard.PlainPath).Need<HouseCard>();
+        var card = Card =
+            SpawnKept(format == AdType.rewarded_video ? HouseCard.RewardedPath : HouseCard.PlainPath).Need<HouseCard>();
         card.Closed += () => TakeDown(card, format, unit);
         Report(AdEvent.Displayed, format, unit);
         Report(AdEvent.RevenuePaid, format, unit);

@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Ronno.Platform;
 
-/// <summary>Remote configuration from a JSON object of keys and values. A value of the wrong kind leaves its default in force.</summary>
+/// <summary>
+/// Remote configuration from a JSON object of keys and values. A value of the wrong kind leaves its default in
+/// force.
+/// </summary>
 public sealed class LocalRemoteConfig(string? document) : IRemoteConfigService
 {
     public const string FileName = "remote-config.json";

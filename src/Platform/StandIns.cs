@@ -4,7 +4,7 @@ namespace Ronno.Platform;
 /// The desktop's stand-ins for the services that a phone would reach over the network. Out of the box nothing leaves
 /// the machine, and every answer comes on the main thread after a fixed number of frames.
 /// </summary>
-/// <param name="dataFolder">Where settings are read and events written. Without one no disk is touched and no id is random.</param>
+/// <param name="dataFolder">Where settings are read and events written. Without one, runs repeat exactly.</param>
 public sealed class StandIns(string? dataFolder)
 {
     private const string RegisteredWithKey = "registered_with_backend";

@@ -46,7 +46,8 @@ public sealed partial class HeadlessGame
 
     /// <summary>Pulls the plug: the network is unreachable, so the backend is down and no video is to be had.</summary>
     public void GoOffline() => Outside.Network = BackendNetwork.InProcess(
-        new ScriptedBackend(_ => Task.FromException<HttpResponseMessage>(new HttpRequestException("Network is down"))), reachable: false);
+        new ScriptedBackend(_ => Task.FromException<HttpResponseMessage>(new HttpRequestException("Network is down"))),
+        reachable: false);
 
     /// <summary>Makes the backend give every request the same answer.</summary>
     public void BackendAnswers(int status, string body = "") => BackendAnswers(
@@ -91,6 +92,7 @@ public sealed partial class HeadlessGame
 
     private sealed class ScriptedBackend(Func<HttpRequestMessage, Task<HttpResponseMessage>> answer) : HttpMessageHandler
     {
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) => answer(request);
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) =>
+            answer(request);
     }
 }

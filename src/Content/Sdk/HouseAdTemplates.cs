@@ -30,7 +30,8 @@ internal static class HouseAdTemplates
         var panel = AddTip(o);
         var bar = panel.Body.AddBar(0, ButtonY, 520, Hue.Orange, 52);
         var claim = panel.Body.AddButton("CLAIM", 0, ButtonY, Hue.Green, "gift", 300).With(Motion.Pulse).OnKey(Key.Confirm);
-        var countdown = o.Add(new HouseCountdown { Bar = bar, Caption = bar.Object.AddLabel("", 0, 1, 26), Claim = claim.Object });
+        var countdown =
+            o.Add(new HouseCountdown { Bar = bar, Caption = bar.Object.AddLabel("", 0, 1, 26), Claim = claim.Object });
         var card = o.Add(new HouseCard { Countdown = countdown });
         claim.OnClick(card.Close);
         panel.AddClose(card.Close);
@@ -45,8 +46,8 @@ internal static class HouseAdTemplates
 
         var scene = panel.Body.AddInset(-215, 30, 410, 310).Object;
         scene.AddRays(0, 0, 290);
-        scene.AddRig("ronno", -85, -110, 2.7f);
-        scene.AddIcon(tip.Icon, 105, -30, 150).With(Motion.Bob);
+        scene.AddRig("ronno", -62, -110, 2.6f);
+        scene.AddIcon(tip.Icon, 115, -40, 140).With(Motion.Bob);
 
         panel.Body.AddLabel(tip.Headline, 215, 135, 42, 390).Coloured(Palette.Gold);
         panel.Body.AddText(tip.Advice, 215, -10, 28, 380);

@@ -27,7 +27,8 @@ public static class SdkTemplates
         // Only on the way from one scene to another: never in the middle of a level, and never for opening a panel.
         Templates.Define(AdsConfigManager.ResourcePath, () => new AdsConfigManager
         {
-            defaultIntersPositions = [NextLevel, LoadNextMapMenu, WorldMap_W, WorldMap_L, WorldMap_P, Replay_W, Replay_L, BackHome],
+            defaultIntersPositions =
+                [NextLevel, LoadNextMapMenu, WorldMap_W, WorldMap_L, WorldMap_P, Replay_W, Replay_L, BackHome],
             defaultInterDelay = SecondsBetweenInterstitials,
             firstDelay = SecondsBetweenInterstitials,
             rewardInterDelay = SecondsBetweenInterstitials,

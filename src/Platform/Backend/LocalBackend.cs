@@ -11,7 +11,8 @@ public sealed class LocalBackend : HttpMessageHandler
         string? body = request.RequestUri!.AbsolutePath switch
         {
             "/" => "{}",
-            ReportPlayerTask.PATH => JsonSerializer.Serialize(new { playerId = 1, deviceId = Outside.Device.UniqueIdentifier, name = "You" }),
+            ReportPlayerTask.PATH =>
+                JsonSerializer.Serialize(new { playerId = 1, deviceId = Outside.Device.UniqueIdentifier, name = "You" }),
             RestAPIConstant.API_EVENT_LIST => $$"""{"events": {{SDKLogsPrefs.EventAnalyticsArray}}}""",
             RestAPIConstant.API_ADS_CONFIG => AdsConfigManager.Instance.BuiltInRules(),
             _ => null,

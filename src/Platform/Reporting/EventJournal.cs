@@ -5,7 +5,8 @@ using System.Text.Json.Serialization;
 namespace Ronno.Platform;
 
 /// <summary>One thing that a service was told.</summary>
-public sealed record JournalEntry(DateTime Time, string Service, string Kind, string Name, IReadOnlyDictionary<string, object> Values);
+public sealed record JournalEntry(
+    DateTime Time, string Service, string Kind, string Name, IReadOnlyDictionary<string, object> Values);
 
 /// <summary>
 /// "events.jsonl": everything that the reporting services are told, a JSON object to a line. When the file is full its

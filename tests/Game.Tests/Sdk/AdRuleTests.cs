@@ -94,6 +94,22 @@ public class AdRuleTests
     }
 
     [Fact]
+    public void A_chain_in_a_paused_game_pays_and_lifts_its_cover()
+    {
+        StartWithTable("Revive", Video, Interstitial);
+        game.PlayLevel(FlatLevel).Tap(Key.Back);
+        Assert.Equal(0, GameTime.Scale);
+
+        var outcomes = AskForVideo();
+        game.WatchVideo();
+        game.CloseCard();
+        game.Seconds(1.5);
+        Assert.Equal(["paid"], outcomes);
+        game.Tap(Key.Back);
+        Assert.Equal(1, GameTime.Scale);
+    }
+
+    [Fact]
     public void A_second_ad_is_forced_after_too_many_draws_without_one()
     {
         StartWithTable("Close", Interstitial, """{"interRate": 1}""");
@@ -105,7 +121,8 @@ public class AdRuleTests
     public void A_placeholder_network_refuses_its_share_and_is_never_ready()
     {
         AdsSetting.Instance.AddThirdMediation();
-        game.SetRemote("mediation_config", new { data = new { mediation = 0, third = 100 } }).Open(SdkTemplates.AddStartUp).Seconds(1);
+        game.SetRemote("mediation_config", new { data = new { mediation = 0, third = 100 } })
+            .Open(SdkTemplates.AddStartUp).Seconds(1);
         var outcomes = AskForVideo();
         game.Seconds(1);
         Assert.Equal(["not shown"], outcomes);

@@ -42,7 +42,8 @@ public class AnalyticsTests
 
         Assert.Equal(
             ["1 0 False", "2 1 True", "3 1 False", "4 2 False"],
-            game.Events("stage_end").Select(end => $"{end.Values["stage_play_count"]} {end.Values["win_count"]} {end.Values["is_first_pass"]}"));
+            game.Events("stage_end").Select(end =>
+                $"{end.Values["stage_play_count"]} {end.Values["win_count"]} {end.Values["is_first_pass"]}"));
         Assert.Equal("3", game.Property("stage_max"));
         Assert.Equal(4, game.Events("af_level_achieved").Count);
     }

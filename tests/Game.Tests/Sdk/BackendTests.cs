@@ -26,7 +26,8 @@ public class BackendTests
 
         PlayUntil(game, () => TarvexPlayerPrefs.PlayerId == 1234);
         int answers = 0;
-        RestClient.SendGetRequest("/echo", new OrderedDictionary<string, string> { ["b c"] = "é&", ["a"] = "1" }, (_, _, _) => answers++);
+        RestClient.SendGetRequest(
+            "/echo", new OrderedDictionary<string, string> { ["b c"] = "é&", ["a"] = "1" }, (_, _, _) => answers++);
         RestClient.SendPostRequest("/empty", "", (_, _, _) => answers++);
         PlayUntil(game, () => answers == 2 && server.Requests.Count == 5);
 
@@ -80,7 +81,8 @@ public class BackendTests
     {
         var game = new HeadlessGame();
         var late = new TaskCompletionSource<HttpResponseMessage>();
-        game.BackendAnswers(request => request.Method == HttpMethod.Post ? late.Task : new TaskCompletionSource<HttpResponseMessage>().Task);
+        game.BackendAnswers(
+            request => request.Method == HttpMethod.Post ? late.Task : new TaskCompletionSource<HttpResponseMessage>().Task);
         bool? online = null;
         CoroutineHelper.Instance.Run(NetworkProbe.Check(result => online = result));
 
@@ -129,7 +131,8 @@ public class BackendTests
                 var request = context.Request;
                 string body = await new StreamReader(request.InputStream).ReadToEndAsync();
                 Requests.Enqueue(
-                    new($"{request.HttpMethod} {request.RawUrl}", request.Headers["pn"], request.Headers["p"], request.ContentType, body));
+                    new($"{request.HttpMethod} {request.RawUrl}",
+                        request.Headers["pn"], request.Headers["p"], request.ContentType, body));
                 context.Response.Close(answer, willBlock: true);
             }
         }

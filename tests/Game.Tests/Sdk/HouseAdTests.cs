@@ -35,6 +35,33 @@ public class HouseAdTests
     }
 
     [Fact]
+    public void The_revive_offer_outlasts_its_video_and_the_hero_comes_back()
+    {
+        game.PlayLevel(FlatLevel);
+        Stage.Find<PlayerDie>()!.Die();
+        game.Until(() => Play.Hud.revive.IsReachable);
+        game.Seconds(2);
+        game.Click(Play.Hud.revive);
+        game.Seconds(30);
+        game.WatchVideo();
+        game.Until(() => !Stage.Find<PlayerDie>()!.die && GameData.hasUseRevival);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_banner_covers_no_control_of_a_level(bool paused)
+    {
+        game.PlayLevel(FlatLevel);
+        if (paused)
+        {
+            game.Tap(Key.Back);
+        }
+        var strip = Assert.Single(Stage.FindAll<HouseBanner>()).Object.GetAllBelow<Picture>().Single().ScreenArea;
+        Assert.DoesNotContain(Stage.FindAll<Pressable>(), control => control.IsReachable && control.ScreenArea.Overlaps(strip));
+    }
+
+    [Fact]
     public void Videos_follow_one_another_in_a_paused_game_and_one_closed_early_pays_nothing()
     {
         GameTime.Scale = 0;

@@ -33,7 +33,8 @@ public class InAppUpdateTests
         game.Open(scene => scene.AddChild("Update").Add(update)).Seconds(1);
     }
 
-    private sealed class FakeStore(List<string> story, bool allowed, int queryError) : IUpdateStore, IAppUpdateManager, IAppUpdateRequest
+    private sealed class FakeStore(List<string> story, bool allowed, int queryError)
+        : IUpdateStore, IAppUpdateManager, IAppUpdateRequest
     {
         private long doneAt;
 

@@ -5,6 +5,8 @@ namespace Ronno.Game.Tests;
 /// <summary>What the tests of the services and the ads share.</summary>
 internal static class SdkPlay
 {
+    public const string FlatLevel = "##############################\n##############################";
+
     public static List<JournalEntry> Events(this HeadlessGame game, string name) =>
         game.Reported.FindAll(entry => entry.Kind == "event" && entry.Name == name);
 
@@ -19,12 +21,16 @@ internal static class SdkPlay
     {
         List<string> outcomes = [];
         RewardedVideo.Ask(
-            RewardedPositionType.Revive, () => outcomes.Add("paid"), () => outcomes.Add("unpaid"), () => outcomes.Add("not shown"));
+            RewardedPositionType.Revive,
+            onReward: () => outcomes.Add("paid"),
+            onNoReward: () => outcomes.Add("unpaid"),
+            onNotShown: () => outcomes.Add("not shown"));
         return outcomes;
     }
 
     /// <summary>Asks for an interstitial, closes it if it comes, and says whether it did.</summary>
-    public static bool Interstitial(this HeadlessGame game, InterstitialPositionType position = InterstitialPositionType.NextLevel)
+    public static bool Interstitial(
+        this HeadlessGame game, InterstitialPositionType position = InterstitialPositionType.NextLevel)
     {
         AdsController.Instance.ShowInters2(position);
         game.Frames(2);

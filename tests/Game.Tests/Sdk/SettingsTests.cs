@@ -13,7 +13,8 @@ public sealed class SettingsTests : IDisposable
     public void Remote_values_hold_once_the_service_is_ready_and_wrong_ones_leave_their_defaults()
     {
         folder[LocalRemoteConfig.FileName] = """
-            {"event_xmas": true, "shoot_price": 12, "timer_free_gift": "soon", "popup_vip_first_level": 1e99, "end_event": "\ud800"}
+            {"event_xmas": true, "shoot_price": 12, "timer_free_gift": "soon", "popup_vip_first_level": 1e99,
+             "end_event": "\ud800"}
             """;
         var game = Boot();
         Assert.Equal(300, RemoteConfigManager.GetLong("level_duration", 300));
@@ -48,7 +49,8 @@ public sealed class SettingsTests : IDisposable
     public void Only_web_addresses_and_the_shipped_pages_are_opened()
     {
         var game = Boot();
-        string[] addresses = [ShippedPages.Privacy, ShippedPages.Terms, "https://example.org/a b", "", "/bin/sh", "file:///bin/sh", "pages/../x"];
+        string[] addresses =
+            [ShippedPages.Privacy, ShippedPages.Terms, "https://example.org/a b", "", "/bin/sh", "file:///bin/sh", "pages/../x"];
         Assert.Equal(addresses[..3], addresses.Where(Outside.Links.Open).ToArray());
         Assert.All(game.OpenedLinks[..2], page => Assert.True(File.Exists(page)));
         Assert.Equal("https://example.org/a%20b", game.OpenedLinks[2]);
@@ -74,7 +76,8 @@ public sealed class SettingsTests : IDisposable
             journal.Write("analytics", "event", $"{i}", [("padding", new string('x', 1000))]);
         }
         string text = folder[EventJournal.FileName];
-        var names = text.TrimEnd().Split('\n').Select(line => JsonDocument.Parse(line).RootElement.GetProperty("name").GetString()).ToList();
+        var names = text.TrimEnd().Split('\n')
+            .Select(line => JsonDocument.Parse(line).RootElement.GetProperty("name").GetString()).ToList();
         Assert.InRange(text.Length, EventJournal.MostBytes / 3, EventJournal.MostBytes);
         Assert.Equal("1000", names[^1]);
     }

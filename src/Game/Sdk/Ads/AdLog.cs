@@ -24,7 +24,8 @@ public sealed class AdLog : Component
         }
     }
 
-    public static void ShowMedText(string source, string message) => Shown?.adsInstacesDict.GetValueOrDefault(source)?.Text = message;
+    public static void ShowMedText(string source, string message) =>
+        Shown?.adsInstacesDict.GetValueOrDefault(source)?.Text = message;
 
     public static void DisplayToast(string msg)
     {

@@ -3,6 +3,7 @@ namespace Ronno.Game;
 // Pairs of ads, as the ad-replace table draws them.
 public sealed partial class AdsController
 {
+    /// <summary>Real time, because videos are also offered while the game is paused.</summary>
     private const float ChainGapSeconds = 0.2f;
 
     /// <summary>The first ad of a pair is running.</summary>
@@ -64,7 +65,7 @@ public sealed partial class AdsController
             }
         }
 
-        void ShowSecond(Action<bool>? onFailed, Action<bool>? onClosed) => DelayInvokeAction(
+        void ShowSecond(Action<bool>? onFailed, Action<bool>? onClosed) => CoroutineHelper.Instance.PlayCoroutineRT(
             draw.secondResult == AdShowKind.Interstitial
                 ? () => ShowInterstitial(onFailed, onClosed, asInterstitial, isSecond: true, haveSequence: false)
                 : () => ShowRewardedVideo(onFailed, onClosed, asRewarded, isSecond: true),

@@ -20,7 +20,8 @@ public sealed partial class AdsController : IAdsListener
     public static string getLogPositon(AdType type) =>
         type is AdType.interstitial or AdType.rewarded_video ? Instance.GetAdsPosition(type) : "others";
 
-    public static void DelayInvokeAction(Action callback, float seconds) => CoroutineHelper.Instance.PlayCoroutine(callback, seconds);
+    public static void DelayInvokeAction(Action callback, float seconds) =>
+        CoroutineHelper.Instance.PlayCoroutine(callback, seconds);
 
     public void OnInterstitialLoadFail(string source) => Log.Info($"OnInterstitialLoadFail {source}");
 
@@ -77,7 +78,13 @@ public sealed partial class AdsController : IAdsListener
 
     public void OnAdsOpen() => OnAdShowStart?.Invoke();
 
-    public void OnAdsClose() => DelayInvokeAction(CloseOut, CloseOutSeconds);
+    public void OnAdsClose()
+    {
+        DelayInvokeAction(CloseOut, CloseOutSeconds);
+
+        // In real time: this lifts the cover over a chain, and under the cover nobody could unpause a paused game.
+        CoroutineHelper.Instance.PlayCoroutineRT(AdsReplaceConfig.StopSequence, 2 * CloseOutSeconds);
+    }
 
     public string GetAdsPosition(AdType type) => type switch
     {
@@ -96,6 +103,5 @@ public sealed partial class AdsController : IAdsListener
     {
         isShowing = false;
         OnAdShowEnd?.Invoke();
-        DelayInvokeAction(AdsReplaceConfig.StopSequence, CloseOutSeconds);
     }
 }

@@ -85,7 +85,8 @@ public sealed partial class AdsController
 
     /// <inheritdoc cref="ShowInterstitial(Action{bool}, Action{bool}, InterstitialPositionType, bool, bool)"/>
     public void ShowRewardedVideo(
-        Action<bool>? onFailed, Action<bool>? onClosed, RewardedPositionType position, bool isSecond = false, bool haveSequence = false)
+        Action<bool>? onFailed, Action<bool>? onClosed, RewardedPositionType position,
+        bool isSecond = false, bool haveSequence = false)
     {
         currentRewardPosition = position;
         (onRewaredShowFailed, onRewardedClosed) = (onFailed, onClosed);
@@ -145,5 +146,6 @@ public sealed partial class AdsController
     }
 
     /// <summary>The position with this member name, or None.</summary>
-    private static T Named<T>(string name) where T : struct, Enum => Enum.IsDefined(typeof(T), name) ? Enum.Parse<T>(name) : default;
+    private static T Named<T>(string name) where T : struct, Enum =>
+        Enum.IsDefined(typeof(T), name) ? Enum.Parse<T>(name) : default;
 }

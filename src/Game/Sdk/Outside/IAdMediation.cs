@@ -1,6 +1,8 @@
 namespace Ronno.Game;
 
-/// <summary>The ad mediation service. Its calls return at once; what comes of them is reported later, on the main thread.</summary>
+/// <summary>
+/// The ad mediation service. Its calls return at once; what comes of them is reported later, on the main thread.
+/// </summary>
 public interface IAdMediation
 {
     event Action<AdReport>? Reported;
@@ -23,7 +25,8 @@ public interface IAdMediation
 }
 
 /// <summary>Something that happened to the ad of one unit.</summary>
-public sealed record AdReport(AdEvent Event, AdType Format, string Unit, string Network = "", string Placement = "", double Revenue = 0);
+public sealed record AdReport(
+    AdEvent Event, AdType Format, string Unit, string Network = "", string Placement = "", double Revenue = 0);
 
 /// <summary>What can happen to an ad.</summary>
 public enum AdEvent

@@ -14,4 +14,5 @@ public interface IDevice
 }
 
 /// <summary>The make and size of a machine.</summary>
-public sealed record DeviceFacts(string Model, string Name, string System, int ProcessorCount, int MemoryMegabytes, string Language);
+public sealed record DeviceFacts(
+    string Model, string Name, string System, int ProcessorCount, int MemoryMegabytes, string Language);

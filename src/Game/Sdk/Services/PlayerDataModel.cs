@@ -30,16 +30,32 @@ public sealed class PlayerDataModel
     private readonly int maxStage = StageMax;
 
     public static int BannerImpressionCount { get => AdCount(AdType.banner); set => StoreAdCount(AdType.banner, value); }
-    public static int IntersImpressionCount { get => AdCount(AdType.interstitial); set => StoreAdCount(AdType.interstitial, value); }
-    public static int RewardImpressionCount { get => AdCount(AdType.rewarded_video); set => StoreAdCount(AdType.rewarded_video, value); }
+    public static int IntersImpressionCount
+    {
+        get => AdCount(AdType.interstitial);
+        set => StoreAdCount(AdType.interstitial, value);
+    }
+    public static int RewardImpressionCount
+    {
+        get => AdCount(AdType.rewarded_video);
+        set => StoreAdCount(AdType.rewarded_video, value);
+    }
     public static int NativeImpressionCount { get => AdCount(AdType.native); set => StoreAdCount(AdType.native, value); }
     public static int AppOpenImpressionCount { get => AdCount(AdType.app_open); set => StoreAdCount(AdType.app_open, value); }
     public static int MrecImpressionCount { get => AdCount(AdType.mrec); set => StoreAdCount(AdType.mrec, value); }
     public static int IAPCount { get => Prefs.GetInt(IAP_COUNT); set => Prefs.SetInt(IAP_COUNT, value); }
 
     public static double LTV { get => SDKPlayerPrefs.GetFigure(USER_LTV); set => SDKPlayerPrefs.SetFigure(USER_LTV, value); }
-    public static double LTV_AD { get => SDKPlayerPrefs.GetFigure(AdValueKey); set => SDKPlayerPrefs.SetFigure(AdValueKey, value); }
-    public static double LTV_IAP { get => SDKPlayerPrefs.GetFigure(IapValueKey); set => SDKPlayerPrefs.SetFigure(IapValueKey, value); }
+    public static double LTV_AD
+    {
+        get => SDKPlayerPrefs.GetFigure(AdValueKey);
+        set => SDKPlayerPrefs.SetFigure(AdValueKey, value);
+    }
+    public static double LTV_IAP
+    {
+        get => SDKPlayerPrefs.GetFigure(IapValueKey);
+        set => SDKPlayerPrefs.SetFigure(IapValueKey, value);
+    }
 
     public static int StageMax { get => Prefs.GetInt(StageMaxKey); set => Prefs.SetInt(StageMaxKey, value); }
     public static int StageCurrent { get => Prefs.GetInt(StageCurrentKey); set => Prefs.SetInt(StageCurrentKey, value); }
@@ -102,8 +118,11 @@ public sealed class PlayerDataModel
 
     public override string ToString()
     {
-        var members = new OrderedDictionary<string, string?> { [USER_ID] = userId, [USER_LOCAL_ID] = userLocalId, [DEVICE_ID] = deviceId };
-        foreach (var type in new[] { AdType.banner, AdType.rewarded_video, AdType.interstitial, AdType.app_open, AdType.native, AdType.mrec })
+        var members =
+            new OrderedDictionary<string, string?> { [USER_ID] = userId, [USER_LOCAL_ID] = userLocalId, [DEVICE_ID] = deviceId };
+        AdType[] inOrder =
+            [AdType.banner, AdType.rewarded_video, AdType.interstitial, AdType.app_open, AdType.native, AdType.mrec];
+        foreach (var type in inOrder)
         {
             members[AdCountKey(type)] = Text(adCounts[(int)type]);
         }

@@ -36,7 +36,9 @@ public class BaseAds(string source)
         RewardedVideos = new();
     }
 
-    /// <summary>An override calls this first, then starts its network and sets <see cref="sdkInitialized"/> when that is done.</summary>
+    /// <summary>
+    /// An override calls this first, then starts its network and sets <see cref="sdkInitialized"/> when that is done.
+    /// </summary>
     public virtual void InitAdsNetWork(IAdsListener listener)
     {
         adsListener = listener;
@@ -56,7 +58,9 @@ public class BaseAds(string source)
 
     public virtual bool IsInterstitialAvailable(string ID) => isInterstitialLoaded;
 
-    /// <summary>True when an ad has started; its outcome then comes through the listener. After false nothing is reported.</summary>
+    /// <summary>
+    /// True when an ad has started; its outcome then comes through the listener. After false nothing is reported.
+    /// </summary>
     public virtual bool ShowInterstitial() => false;
 
     public virtual void OnInterstitialLoaded() { }

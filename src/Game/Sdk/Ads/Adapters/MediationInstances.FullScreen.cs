@@ -13,7 +13,8 @@ public sealed partial class MediationInstances
 
     public override bool IsInterstitialAvailable(string ID) => IsAvailable(AdType.interstitial, ID);
 
-    public override bool ShowInterstitial() => Show(AdType.interstitial, Settings.interstitialAdUnitId, Settings.intersSecondUnitId);
+    public override bool ShowInterstitial() =>
+        Show(AdType.interstitial, Settings.interstitialAdUnitId, Settings.intersSecondUnitId);
 
     public override void InitRewardedVideo(string ID) => Init(AdType.rewarded_video, ID);
 
@@ -75,7 +76,8 @@ public sealed partial class MediationInstances
         }
     }
 
-    private bool IsAvailable(AdType format, string unit) => unit.Length > 0 && (StateOf(format).Loaded = Service.IsReady(format, unit));
+    private bool IsAvailable(AdType format, string unit) =>
+        unit.Length > 0 && (StateOf(format).Loaded = Service.IsReady(format, unit));
 
     /// <summary>Shows the second unit by preference, and asks for a load of whichever is not ready.</summary>
     private bool Show(AdType format, string first, string second)

@@ -1,6 +1,8 @@
 namespace Ronno.Game;
 
-/// <summary>A slim strip at the edge of the screen that goes through the game's own tips, where a phone would show a banner.</summary>
+/// <summary>
+/// A slim strip at the edge of the screen that goes through the game's own tips, where a phone would show a banner.
+/// </summary>
 public sealed class HouseBanner : Component
 {
     public const string TopPath = "HouseAds/TopBanner";

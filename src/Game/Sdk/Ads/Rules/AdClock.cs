@@ -1,6 +1,8 @@
 namespace Ronno.Game;
 
-/// <summary>The time stamps by which ads are spaced, on the clock that the player cannot turn. A stamp of 0 is long ago.</summary>
+/// <summary>
+/// The time stamps by which ads are spaced, on the clock that the player cannot turn. A stamp of 0 is long ago.
+/// </summary>
 internal static class AdClock
 {
     public static double Now => Extension.ToJavaTimeStamp(Clock.SteadyNow);

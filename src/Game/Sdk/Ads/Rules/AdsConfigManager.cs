@@ -51,7 +51,9 @@ public sealed class AdsConfigManager : SingletonScriptableObject<AdsConfigManage
         CoroutineHelper.Instance.PlayCoroutineRT(LoadAudienceDataFromLocal, PatienceSeconds);
     }
 
-    /// <summary>The band of the stage last started; below every band, the lowest. Null, and a new load, before any rules.</summary>
+    /// <summary>
+    /// The band of the stage last started; below every band, the lowest. Null, and a new load, before any rules.
+    /// </summary>
     public AdsPositionConfig? GetCurrentAdsConfig()
     {
         if (bands.Count == 0)
@@ -70,7 +72,8 @@ public sealed class AdsConfigManager : SingletonScriptableObject<AdsConfigManage
     public bool CheckShowAds(AdType type) => type switch
     {
         AdType.interstitial => CheckReachIntersAds(IntervalAtInterPosition(AdsController.currentInterPosition)),
-        AdType.rewarded_video => applied is { rewardDelay: >= 0 } && AdClock.SecondsSince(lastTimeWatchReward) >= applied.rewardDelay,
+        AdType.rewarded_video =>
+            applied is { rewardDelay: >= 0 } && AdClock.SecondsSince(lastTimeWatchReward) >= applied.rewardDelay,
         AdType.banner or AdType.native or AdType.app_open => true,
         _ => throw new ArgumentOutOfRangeException(nameof(type)),
     };
@@ -115,7 +118,9 @@ public sealed class AdsConfigManager : SingletonScriptableObject<AdsConfigManage
 
     private bool LoadBuiltInRules() => LoadAdsConfigData(BuiltInRules(), "the built-in ads configuration");
 
-    /// <summary>Stores and applies a document. One that cannot be read changes nothing, and so cannot replace a good one.</summary>
+    /// <summary>
+    /// Stores and applies a document. One that cannot be read changes nothing, and so cannot replace a good one.
+    /// </summary>
     private bool LoadAdsConfigData(string json, string what)
     {
         if (OutsideJson.Read<AdsConfigData>(json, what) is not { } document)

@@ -13,7 +13,7 @@ public sealed class AdsReplaceConfig : SingletonScriptableObject<AdsReplaceConfi
     /// <summary>The first ad of a pair is about to show.</summary>
     public static event Action? onSequenceAdStart;
 
-    /// <summary>Half a second after every close-out of a full-screen request, chained or not.</summary>
+    /// <summary>A second after every full-screen request has ended, chained or not.</summary>
     public static event Action? onSequenceAdStop;
 
     public void LoadAdReplaceConfig()

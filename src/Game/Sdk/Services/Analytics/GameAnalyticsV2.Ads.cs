@@ -15,7 +15,8 @@ public static partial class GameAnalyticsV2
     public const string Currency = "USD";
 
     public static void LogAdsRequest(string mediation, string network, string adFormat, string adUnitName, string adPosition) =>
-        LogEventAnalyticsV2(EVENT_ADS_REQUEST, [.. AdUnit(mediation, network, adFormat, adUnitName), new(AD_POSITION, adPosition)]);
+        LogEventAnalyticsV2(EVENT_ADS_REQUEST,
+            [.. AdUnit(mediation, network, adFormat, adUnitName), new(AD_POSITION, adPosition)]);
 
     public static void LogAdsLoaded(
         string mediation, string network, string adFormat, string adUnitName, string adPosition, string adPlacement) =>

@@ -96,5 +96,6 @@ public static class RemoteConfigManager
 
     public static string GetString(string key, string defaultValue) => isAnalyticsInitialized ? GetString(key) : defaultValue;
 
-    private static object? Value(string key) => isAnalyticsInitialized ? Outside.RemoteConfig.GetValue(key) : defaults.GetValueOrDefault(key);
+    private static object? Value(string key) =>
+        isAnalyticsInitialized ? Outside.RemoteConfig.GetValue(key) : defaults.GetValueOrDefault(key);
 }

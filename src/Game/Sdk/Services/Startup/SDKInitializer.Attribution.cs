@@ -67,5 +67,6 @@ public sealed partial class SDKInitializer : IConversionListener
         string.IsNullOrEmpty(json) ? null : OutsideJson.Read<OrderedDictionary<string, object?>>(json, "the attribution data");
 
     private static void LogMap(string name, OrderedDictionary<string, object?> data) => GameAnalytics.LogEventAnalytics(
-        name, [.. data.Where(entry => entry.Value is not null).Select(entry => new AnalyticsParameter(entry.Key, $"{entry.Value}"))]);
+        name,
+        [.. data.Where(entry => entry.Value is not null).Select(entry => new AnalyticsParameter(entry.Key, $"{entry.Value}"))]);
 }
