@@ -1,0 +1,88 @@
+namespace Ronno.Game.Tests;
+
+public class LevelScreenTests
+{
+    private readonly HeadlessGame game = new();
+
+    [Fact]
+    public void TheOverlayShowsTheMissionAndHoldsTheGameForASecond()
+    {
+        LevelCatalog.Replace(4, Runs.Stroll);
+        (GameData.level, GameData.canShowPopupMission) = (4, true);
+        GameData.dicEnemy = new() { [4] = new(4, "coin", 12, "frog", 3) };
+        game.Open(SceneNames.Level).Frames(20);
+
+        Assert.True(game.Shows("GET READY!") && game.Shows("x12") && game.Sprites.Contains("creatures/frog"));
+        Assert.False(game.CanClick("Pause"));
+        Assert.InRange(game.Until(() => GameTime.Scale > 0), 0.5, 0.8);
+        game.Until(() => !game.Shows("MISSION"));
+    }
+
+    [Fact]
+    public void PauseStopsTheClockAndItsRestartForgetsTheCheckpoint()
+    {
+        game.PlayLevel(Runs.Pitfall).Hold(Key.Right);
+        game.Until(() => GameData.isCheckPoint);
+        game.Tap(Key.Back);
+        game.Until(() => game.Shows("PAUSED"));
+        var (time, x) = (Play.Controller.realTime, Play.Hero.Position.X);
+        game.Seconds(3);
+        Assert.Equal((time, x), (Play.Controller.realTime, Play.Hero.Position.X));
+
+        game.Tap(Key.Back);
+        game.Until(() => Play.Hero.Position.X > x + 0.5f);
+        game.Release(Key.Right);
+        game.Click("Pause");
+        var coins = GameData.GetCoin();
+        game.Click("RESTART");
+        game.AwaitReload();
+
+        Assert.Equal((false, 0f, coins), (GameData.isCheckPoint, GameData.scores, GameData.GetCoin()));
+        Assert.Equal(Play.Controller.StartPosition.X, Play.Hero.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void AnItemKeySpendsAnItemOnlyWhenItChangesSomething()
+    {
+        GameData.AddPowerItem(2, isBomb: false);
+        GameData.AddPowerItem(2, isBomb: true);
+        game.PlayLevel(Runs.Stroll);
+        foreach (var key in (Key[])[Key.Item1, Key.Item1, Key.Item2, Key.Item2])
+        {
+            game.Tap(key);
+            game.Seconds(1);
+        }
+
+        Assert.True(GameData.playerHasMush && GameData.playerCanShoot && !Play.Hud.imgShootingCoins.Active);
+        Assert.Equal(("1", "1"), (Play.Hud.txtPowInGame.Text, Play.Hud.txtBombInGame.Text));
+    }
+
+    [Fact]
+    public void TheMetersFollowTheHeroToTheFlag()
+    {
+        game.PlayLevel("""
+            ..@..oooooooooooooooooooooooo...F
+            #################################
+            #################################
+            """);
+        var progress = Stage.Find<ProcessUI>()!.imgProcessFill;
+        Assert.Equal(0, progress.Fill);
+        Assert.All(UIStar.instance!.star, star => Assert.True(star.Grey));
+
+        game.Win();
+        Assert.InRange(progress.Fill, 0.95f, 1);
+        Assert.Equal(GameData.LevelStars(1), UIStar.instance.star.Count(star => !star.Grey));
+    }
+
+    [Fact]
+    public void AnAdObjectGoesWhenAdsAreRemovedAndStaysAway()
+    {
+        game.Open(scene => scene.AddChild("Ad").Add(new DestroyIfNoads()));
+        var ad = game.Find("Ad");
+
+        GameDataController.Instance.SetRemoveAds(1);
+        Assert.False(ad.Active);
+        ad.Active = true;
+        Assert.False(ad.Active);
+    }
+}

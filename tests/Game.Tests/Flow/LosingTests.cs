@@ -1,0 +1,112 @@
+namespace Ronno.Game.Tests;
+
+public class LosingTests
+{
+    private readonly HeadlessGame game = new();
+
+    private static float MarkerX => LoadRevivalPos.Instance!.Object.Children[0].X;
+
+    [Fact]
+    public void TimeRunsOutAfterAWarningAndOffersNoRevival()
+    {
+        game.PlayLevel(Runs.Stroll);
+        game.Until(() => game.Shows("HURRY UP!"), 200);
+        Assert.InRange(Play.Controller.realTime, 49, 50);
+
+        game.Until(() => game.Shows("Level 1 failed!"), 40);
+        Assert.True(Play.Controller.isTimeout && game.Shows("GAME OVER"));
+        Assert.False(game.CanClick("REVIVE"));
+    }
+
+    [Fact]
+    public void AVideoRevivesOnceAtTheMarkerBehindTheFall()
+    {
+        game.PlayLevel(Runs.Pitfall).Fall();
+        var score = GameData.scores;
+        game.Tap(Key.Confirm);
+        game.WatchVideo();
+        var old = Play.Controller;
+        game.Until(() => old.IsDestroyed);
+        game.Frames(2);
+
+        Assert.Equal(MarkerX, Play.Hero.Position.X, 0.01f);
+        Assert.True(Play.Hero.immotal && !game.Shows("GET READY"));
+        Assert.Contains($"{score}", game.Texts);
+        Assert.Contains($"{GameData.totalTime}", game.Texts);
+
+        game.Fall();
+        Assert.True(game.Shows("GAME OVER"));
+    }
+
+    [Fact]
+    public void ARevivalForCoinsChargesThePriceItShows()
+    {
+        GameData.UnlockLevel(31, "");
+        GameDataController.Instance.SetPriceNew();
+        GameData.AddCoin(1000);
+        game.PlayLevel(Runs.Pitfall).Fall();
+        var (before, shown) = (GameData.GetCoin(), int.Parse(Play.Hud.txtReviveCoins.Text));
+
+        game.Click("Revive for coins");
+        game.AwaitReload();
+
+        Assert.True(shown > GameDataController.Instance.item.revive.coin);
+        Assert.Equal(before - shown, GameData.GetCoin());
+        Assert.Equal(MarkerX, Play.Hero.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void AVipRevivesFreeOnceInALevel()
+    {
+        GameDataController.Instance.SetPlayerVIP(1);
+        game.PlayLevel(Runs.Pitfall).Fall();
+        game.Click("FREE REVIVAL");
+        game.AwaitReload();
+        game.Fall().Click("RETRY");
+        game.AwaitReload();
+        game.Fall();
+
+        Assert.True(game.CanClick("REVIVE") && !game.CanClick("FREE REVIVAL"));
+    }
+
+    [Fact]
+    public void AnUnansweredOfferEndsInGameOverAndARetryStartsAtTheCheckpoint()
+    {
+        game.PlayLevel(Runs.Pitfall).Fall();
+        var (fallScore, coins) = (GameData.scores, GameData.GetCoin());
+        Assert.Equal(Play.Hud.timeRevive, game.Until(() => game.CanClick("RETRY"), 20), 0.5);
+
+        game.Click("CLAIM");
+        game.WatchVideo();
+        game.Until(() => GameData.GetCoin() > coins);
+        Assert.Equal(coins + GameData.totalCoinsCollect + 2 + 40, GameData.GetCoin());
+        Assert.False(game.CanClick("CLAIM"));
+
+        game.Tap(Key.Confirm);
+        game.AwaitReload();
+        Assert.Equal(Stage.Find<CheckPoint>()!.Position.X, Play.Hero.Position.X, 0.01f);
+        Assert.Equal(fallScore / 2, GameData.scores);
+        Assert.Contains("scenery/lantern#lit", game.Sprites);
+    }
+
+    [Theory]
+    [InlineData(95, 80, false)]
+    [InlineData(40, 0, false)]
+    [InlineData(-5, 0, false)]
+    [InlineData(275, 260, true)]
+    [InlineData(250, 40, false)]
+    public void TheRevivePointIsTheNearestBehindCountingTheHiddenAreaInItsPlace(float fellAt, float x, bool hidden)
+    {
+        game.PlayLevel(Runs.Stroll);
+        Stage.FindTagged(Tags.Finish)!.X = 200;
+        (GameData.enterPos, GameData.spawnPos) = (new(60, -5), new(70, -5));
+        foreach (var marker in (float[])[0, 40, 80, 120, 260])
+        {
+            LoadRevivalPos.Instance!.Object.AddChild("Revive").Position = new(marker, -5);
+        }
+
+        var point = GameData.GetClosestPos(new(fellAt, -5))!;
+        Assert.Equal(hidden, point.isHidden);
+        Assert.Equal(x, point.X, Play.Controller.StartPosition.X);
+    }
+}

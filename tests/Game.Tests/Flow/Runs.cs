@@ -1,0 +1,51 @@
+namespace Ronno.Game.Tests;
+
+/// <summary>Short levels, and the moves that win and lose them.</summary>
+internal static class Runs
+{
+    /// <summary>Coins on the way to the flag, with nothing to jump over.</summary>
+    public const string Stroll = """
+        ..@..ooo...F
+        ############
+        ############
+        """;
+
+    /// <summary>Coins, the checkpoint, a revive marker, more coins, and a pit that a runner falls into.</summary>
+    public const string Pitfall = """
+        ..@..oo.....K.....R..oo...........F
+        ##########################....#####
+        ##########################....#####
+        """;
+
+    public static HeadlessGame Win(this HeadlessGame game)
+    {
+        game.Hold(Key.Right);
+        game.Until(() => Play.Controller.IsWon);
+        game.Release(Key.Right);
+        return game.AwaitWinPanel();
+    }
+
+    public static HeadlessGame AwaitWinPanel(this HeadlessGame game)
+    {
+        game.Until(() => game.CanClick("REPLAY"), 20);
+        return game;
+    }
+
+    public static HeadlessGame Fall(this HeadlessGame game)
+    {
+        game.Hold(Key.Right);
+        game.Until(() => Play.Hero.IsDead, 20);
+        game.Release(Key.Right);
+        game.Until(() => game.Shows("failed!"));
+        return game;
+    }
+
+    /// <summary>Waits until the level scene has been replaced and can be played.</summary>
+    public static void AwaitReload(this HeadlessGame game)
+    {
+        var old = Play.Controller;
+        game.Until(() => old.IsDestroyed);
+        game.Frames(2);
+        game.Until(() => GameTime.Scale > 0 && !LoadingScene.Instances.sceneLoading);
+    }
+}
