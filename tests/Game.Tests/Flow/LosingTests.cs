@@ -2,7 +2,7 @@ namespace Ronno.Game.Tests;
 
 public class LosingTests
 {
-    private readonly HeadlessGame game = new();
+    private readonly HeadlessGame game = new HeadlessGame().StartServices();
 
     private static float MarkerX => LoadRevivalPos.Instance!.Object.Children[0].X;
 

@@ -2,7 +2,7 @@ namespace Ronno.Game.Tests;
 
 public class WinningTests
 {
-    private readonly HeadlessGame game = new();
+    private readonly HeadlessGame game = new HeadlessGame().StartServices();
 
     [Fact]
     public void AWinUnlocksTheNextLevelAndSurvivesARestart()

@@ -70,6 +70,7 @@ public sealed partial class GameDataController
     /// <summary>Removes the ads for good, whatever the value.</summary>
     public void SetRemoveAds(int value)
     {
+        AdsController.Instance.ShowBanner(false, BannerShowMode.NONE);
         EventDispatcher.Instance.PostEvent(EventID.BuyNoads);
         Prefs.SetBool("remove_ads", true);
         SDKPlayerPrefs.SetBoolean(StringConstants.REMOVE_ADS, true);

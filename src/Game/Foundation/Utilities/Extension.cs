@@ -48,6 +48,15 @@ public static partial class Extension
 
     public static T[] SubArray<T>(T[] data, int index, int length) => data[index..(index + length)];
 
+    /// <summary>The rectangle of an object on a canvas.</summary>
+    public static Widget? ToRectTransform(SceneObject trans) => trans.Get<Widget>();
+
+    /// <summary>Where a point of the world shows, in the measures of an object on a canvas.</summary>
+    public static Vector2 ToScreenPos(SceneObject trans, Vector2 position, Camera? cam = null) =>
+        trans.ToLocalPoint((cam ?? Camera.Main)?.ToCanvas(position) ?? position);
+
+    public static bool isVisible(Vector2 position) => Camera.Main?.View.Contains(position) == true;
+
     public static bool IsNull(object? go) => go is null;
 
     /// <summary>Only a phone can lack the store's services.</summary>
