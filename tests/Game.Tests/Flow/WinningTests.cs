@@ -1,3 +1,5 @@
+using Ronno.Content;
+
 namespace Ronno.Game.Tests;
 
 public class WinningTests
