@@ -55,8 +55,8 @@ public static class MainPlayScene
             imgM2 = bar.SecondTarget.Picture,
             txtMission2 = bar.SecondTarget.Count,
             imgEnemies = portraits,
-            imgHealthParent = bar.BossHealth.Object,
-            imgHealth = bar.BossHealth.Bar,
+            imgHealthParent = bar.BossFrame,
+            imgHealth = bar.BossHealth,
             txtHurryUp = hud.AddLabel("HURRY UP!", 0, 150, 64).Coloured(Rgba.Hex(0xff7a59)).With(Motion.PopIn).Hidden(),
 
             imgLeft = controls.LeftGlow,

@@ -18,7 +18,7 @@ internal sealed class PauseDialogs
         body.AddMapButton(-160, -112, From.PausePanel, 180);
         body.AddRestartButton("RESTART", 95, -112, From.PausePanel, Hue.Orange, 300);
 
-        Settings = canvas.AddChild("Settings");
+        Settings = SettingsPanel.AddTo(canvas, sound, () => Play.Controller.CloseSetting());
     }
 
     public SceneObject Pause { get; }

@@ -10,23 +10,26 @@ internal sealed class TopBar
     {
         Coins = hud.AddCounter("coin", -528, FirstRow, 170);
         hud.AddIconButton("More coins", "plus", -436, FirstRow, Hue.Green, 52).OnClick(() => Play.Controller.AddMoreCoin());
-        Score = hud.AddLabel("0", -404, SecondRow, 26).Aligned(HorizontalAlign.Left);
-        AddStarMeter(hud.AddBar(-522, SecondRow, 196, Hue.Orange, 28));
+        Score = hud.AddLabel("0", -396, SecondRow, 26).Aligned(HorizontalAlign.Left);
+        AddStarMeter(hud.AddGauge(-510, SecondRow, 190, Hue.Orange, 32));
 
-        var progress = hud.AddBar(14, FirstRow - 6, 400, Hue.Green, 28);
-        Level = progress.Object.AddIcon("ui/round-wood", -232, 0, 56).Object.AddLabel("", 0, 2, 24, 42);
-        progress.Object.AddIcon("flag", 208, 6, 46);
-        progress.Object.Add(new ProcessUI
+        var progress = hud.AddGauge(14, FirstRow - 6, 400, Hue.Green, 32);
+        var road = progress.Object.Parent!;
+        Level = road.AddIcon("ui/round-wood", -232, 0, 56).Object.AddLabel("", 0, 2, 24, 42);
+        road.AddIcon("flag", 208, 6, 46);
+        road.Add(new ProcessUI
         {
-            imgProcessFill = progress.Bar,
-            imgPlayer = progress.Object.AddIcon("ronno", 0, 2, 44).Object,
+            imgProcessFill = progress,
+            imgPlayer = road.AddIcon("ronno", 0, 2, 44).Object,
             posStart = -180,
             posEnd = 186,
         });
 
-        BossHealth = hud.AddBar(14, SecondRow - 6, 400, Hue.Red).Named("Boss health").Hidden();
-        BossHealth.Object.AddIcon("heart", -204, 0, 56);
-        BossHealth.Bar.Fill = 1;
+        BossHealth = hud.AddGauge(14, SecondRow - 6, 400, Hue.Red);
+        BossHealth.Fill = 1;
+        BossFrame = BossHealth.Object.Parent!;
+        BossFrame.AddIcon("heart", -204, 0, 56);
+        BossFrame.Active = false;
 
         Time = hud.AddCounter("clock", 476, FirstRow, 140);
         Pause = hud.AddIconButton("Pause", "pause", 594, FirstRow - 2, Hue.Blue, 68)
@@ -42,7 +45,8 @@ internal sealed class TopBar
     public Label Score { get; }
     public Label Level { get; }
     public Label Time { get; }
-    public Slider BossHealth { get; }
+    public Picture BossHealth { get; }
+    public SceneObject BossFrame { get; }
     public SceneObject Pause { get; }
     public SceneObject Mission { get; }
     public (Picture Picture, Label Count) FirstTarget { get; }
@@ -51,16 +55,17 @@ internal sealed class TopBar
     private (Picture, Label) AddTarget(float x) => (Mission.AddIcon(null, x, 0, 38), Mission.AddLabel("", x + 42, 0, 21, 42));
 
     /// <summary>Each star sits where the fill is when it is earned.</summary>
-    private void AddStarMeter(Slider meter)
+    private void AddStarMeter(Picture meter)
     {
+        var track = meter.Object.Parent!;
         float[] shares = [MapLevel.OneStarShare, MapLevel.TwoStarShare, MapLevel.ThreeStarShare];
-        meter.Object.Add(new UIStar
+        track.Add(new UIStar
         {
-            processStar = meter.Bar,
+            processStar = meter,
             animScore = Score.Object,
-            star = [.. shares.Select(share => meter.Object.AddIcon("star", Along(share), 3, 42))],
+            star = [.. shares.Select(share => track.AddIcon("star", Along(share), 3, 42))],
         });
 
-        float Along(float share) => (((share - UIStar.EmptyAt) / UIStar.Span) - 0.5f) * meter.Bar.Size.X;
+        float Along(float share) => (((share - UIStar.EmptyAt) / UIStar.Span) - 0.5f) * meter.Size.X;
     }
 }

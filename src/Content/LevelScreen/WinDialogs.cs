@@ -23,8 +23,8 @@ internal sealed class WinDialogs
         SceneObject[] stars = [.. StarSockets.Select(socket => AddStar(forMainGame, socket))];
 
         var result = body.AddInset(-166, -34, 320, 176).Object;
-        result.AddText("Level", -8, 56, 26).Aligned(HorizontalAlign.Right);
-        Level = result.AddText("", 4, 56, 26).Aligned(HorizontalAlign.Left);
+        result.AddText("Level", 12, 56, 26).Aligned(HorizontalAlign.Right);
+        Level = result.AddText("", 22, 56, 26).Aligned(HorizontalAlign.Left);
 
         var purse = body.AddInset(166, -34, 320, 176).Object;
         purse.AddIcon("coins", 0, -30, 72);

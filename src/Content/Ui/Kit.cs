@@ -80,13 +80,20 @@ public static partial class Kit
         return pill.AddLabel("0", 14, 0, 27, width - 62);
     }
 
-    /// <summary>A gauge that only code moves. Its <see cref="Slider.Bar"/> is the picture that fills.</summary>
-    public static Slider AddBar(this SceneObject parent, float x, float y, float width, Hue hue = Hue.Green, float height = 36)
+    /// <summary>A track with an empty bar, which code fills. The bar's parent is the whole gauge.</summary>
+    public static Picture AddGauge(this SceneObject parent, float x, float y, float width, Hue hue, float height = 36)
     {
         var track = parent.AddSliced("ui/bar-track", new(18), x, y, width, height).Object;
         var bar = track.AddSliced(Art("bar", hue), new(12), 0, 0, width - 12, height - 12);
         bar.Fill = 0;
-        return track.Add(new Slider { Bar = bar, Usable = false, Size = new(width, height) });
+        return bar;
+    }
+
+    /// <summary>A gauge that shows a slider's value. Only code moves it.</summary>
+    public static Slider AddBar(this SceneObject parent, float x, float y, float width, Hue hue = Hue.Green, float height = 36)
+    {
+        var bar = parent.AddGauge(x, y, width, hue, height);
+        return bar.Object.Parent!.Add(new Slider { Bar = bar, Usable = false, Size = new(width, height) });
     }
 
     public static Slider AddSlider(this SceneObject parent, string name, float x, float y, float width)

@@ -27,7 +27,7 @@ internal static class Runs
 
     public static HeadlessGame AwaitWinPanel(this HeadlessGame game)
     {
-        game.Until(() => game.CanClick("REPLAY"), 20);
+        game.Until(() => game.Shows("REPLAY"), 20);
         return game;
     }
 

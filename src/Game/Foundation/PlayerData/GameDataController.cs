@@ -55,12 +55,15 @@ public sealed partial class GameDataController : Component
         }
     }
 
-    protected override void Wake() => Instance = this;
+    protected override void Wake()
+    {
+        Instance = this;
+        Stage.Keep(Object);
+    }
 
     protected override void FirstFrame()
     {
         SetPriceNew();
-        Stage.Keep(Object);
         MigrateDate();
         ResetAll();
         if (Prefs.GetString(DateKeys.FirstOpen).Length == 0)
