@@ -48,6 +48,7 @@ public static class HeroTemplate
             item = hero.Add(new FunctionItem { box = head, boxCollison = box }),
             playerDie = hero.Add(new PlayerDie()),
             testControll = hero.Add(new TestControllEditor()),
+            cloundMap = HiddenAreaTemplates.AddToHero(hero),
             pmCurmaterial = SurfaceMaterial.Slippery,
             pmStayMotor = SurfaceMaterial.Grippy,
             lmPlatform = LayerSet.Of(Layers.Map, Layers.Platform, Layers.FallingBlock),

@@ -23,6 +23,8 @@ public static class Tags
 
     public const string Ground = "TiledPhysic";
     public const string Block = "Block";
+    public const string Platform = "Platform";
+    public const string ColumnExit = "mutil";
     public const string FallingBlock = "fblock";
     public const string Platform = "Platform";
     public const string CameraBorder = "CameraBorder";

@@ -146,6 +146,7 @@ public sealed partial class RonnoPlayerController
         {
             return;
         }
+        hiddenMap.SitDown();
         Play.Hud.imgDown.Active = true;
         if (rig2d.VelocityX == 0)
         {
@@ -169,12 +170,21 @@ public sealed partial class RonnoPlayerController
         playerState = isSitdown ? PlayerState.SIT_DOWN : PlayerState.NORMAL;
     }
 
+    public void BoardBalloon(Vector2 seat)
+    {
+        Object.SetParent(null);
+        Position = seat;
+        (isFly, isJump) = (true, false);
+        rig2d.Velocity = Vector2.Zero;
+    }
+
     public void PlayerFly()
     {
         rig2d.Velocity = new(0, GameData.flySpeed);
         if (Object.Y >= FlightCeiling)
         {
             isFly = false;
+            cloundMap.MoveToSecretMap();
         }
     }
 

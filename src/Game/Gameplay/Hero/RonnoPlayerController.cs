@@ -20,6 +20,9 @@ public sealed partial class RonnoPlayerController : Component
     public required FunctionItem item { get; init; }
     public required PlayerDie playerDie { get; init; }
     public required TestControllEditor testControll { get; init; }
+    public required CloundMap cloundMap { get; init; }
+
+    public MapHidden hiddenMap => cloundMap.mapHidden;
 
     public required SurfaceMaterial pmCurmaterial { get; init; }
     public required SurfaceMaterial pmStayMotor { get; init; }
@@ -66,6 +69,7 @@ public sealed partial class RonnoPlayerController : Component
     public void PassIntoScenery(bool passing)
     {
         IsInScenery = passing;
+        isJump = false;
         meshBodyPlayer.SortingLayer = passing ? SortingLayer.Default : SortingLayer.RonnoPlayer;
         meshBodyPlayer.SortingOrder = passing ? -1 : 0;
         ShieldImage.Active = !passing && GameData.playerHasSheild;

@@ -36,6 +36,11 @@ public sealed class CameraFollow : Component
     public void UpdateCameraPos()
     {
         var hero = Play.Hero;
+        if (CheckHidden() && !stop)
+        {
+            // He has been revived inside the room.
+            SetCameraHiddenMap();
+        }
         bool held = stop || hero.isAutoMove || hero.IsInScenery || CheckHidden() || CheckMaxCamera();
         if (!held && hero.Object.X > Object.X && Object.X <= GameData.maxX - xXX)
         {

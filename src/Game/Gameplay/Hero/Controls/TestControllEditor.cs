@@ -22,6 +22,7 @@ public sealed class TestControllEditor : Component
         if (Input.IsHeld(Key.Down))
         {
             checkTestControll = true;
+            Hero.hiddenMap.SitDown();
         }
         if (Input.IsHeld(Key.Left) || Input.IsHeld(Key.Right))
         {

@@ -44,6 +44,7 @@ public sealed class BonusBlock : BumpBlock
                 break;
             case bonusType.baloon:
                 SoundBase.PlaySoundOnWake(SoundBase.mushroom_appear);
+                CallBalloon();
                 break;
         }
 

@@ -67,6 +67,9 @@ public abstract class BumpBlock : Component
         }
     }
 
+    /// <summary>Brings the level's balloon to this block; false if it has already flown.</summary>
+    protected bool CallBalloon() => Play.Controller.gBalloon!.Need<Balloon>().Call(Position);
+
     protected void ReleaseCoin()
     {
         SoundBase.PlaySoundOnWake(SoundBase.acCoin);

@@ -96,6 +96,9 @@ public sealed class DestroyableBlock : BumpBlock
                 Crumble();
                 isMoveBlock = !big;
                 break;
+            case BonusType.balloon when !CallBalloon():
+                isMoveBlock = !big;
+                return;
             case BonusType.balloon:
                 Crumble();
                 break;

@@ -1,0 +1,50 @@
+namespace Ronno.Game;
+
+/// <summary>The still backdrop of a hidden area or a boss level, which keeps to the view.</summary>
+public sealed class MapBackGround : Component
+{
+    public static MapBackGround? Instance { get => field.IfAlive(); private set; }
+
+    public required SpriteView img { get; init; }
+    public required Sprite sprBossMap { get; init; }
+    public required Sprite sprUnderWatter { get; init; }
+    public required Sprite sprHiddenMap { get; init; }
+    public required Sprite sprSkyMap { get; init; }
+
+    public void ShowBgHiddenMap() => Show(GameData.typeUnderMap switch
+    {
+        MapLevel.TypeMapHidden.UNDER_WATER_MAP => sprUnderWatter,
+        MapLevel.TypeMapHidden.UNDER_HIDDEN_MAP or MapLevel.TypeMapHidden.HIDDEN_MAP => sprHiddenMap,
+        _ => null,
+    });
+
+    public void ShowBgSkyMap() => Show(GameData.typeUnderMap == MapLevel.TypeMapHidden.SKY_MAP ? sprSkyMap : null);
+
+    public void ShowBgBossMap() => Show(GameData.IsBossMap ? sprBossMap : null);
+
+    protected override void Wake() => Instance = this;
+
+    protected override void FirstFrame()
+    {
+        ShowBgBossMap();
+        if (GameData.inSecretMap && (GameData.hasUseRevival || GameData.isCheckPoint))
+        {
+            ShowBgHiddenMap();
+        }
+        if (GameData.inSecretMap && GameData.hasUseRevival)
+        {
+            ShowBgSkyMap();
+        }
+    }
+
+    protected override void LateFrame() => Position = Play.Camera.Position;
+
+    private void Show(Sprite? backdrop)
+    {
+        if (backdrop is not null)
+        {
+            img.Sprite = backdrop;
+            Object.Active = true;
+        }
+    }
+}
