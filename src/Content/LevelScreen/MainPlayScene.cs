@@ -28,6 +28,7 @@ public static class MainPlayScene
         controller.Add(new GameController
         {
             gPlayer = hero,
+            gBalloon = HiddenAreaTemplates.AddTo(scene),
             gPrepareStart = start,
             gGameGUI = controls.Object,
             panelPause = pause.Pause,

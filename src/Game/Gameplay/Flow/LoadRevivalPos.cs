@@ -8,7 +8,8 @@ public sealed class LoadRevivalPos : Component
     public static LoadRevivalPos? Instance { get => field.IfAlive(); private set; }
 
     /// <summary>The x on the main map that stands for the hidden area, which is built beyond the finish.</summary>
-    private static float middleTrunk => GameData.spawnPos.X;
+    private static float middleTrunk =>
+        Play.Hero.hiddenMap.exitMapHidden ? (GameData.enterPos.X + GameData.spawnPos.X) / 2 : GameData.spawnPos.X;
 
     /// <summary>Fills <see cref="GameData.lstRevival"/>, furthest point first.</summary>
     public void LoadPosRevive()
