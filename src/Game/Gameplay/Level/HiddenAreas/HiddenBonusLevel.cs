@@ -42,11 +42,7 @@ public sealed class HiddenBonusLevel : Component
             return;
         }
         var passage = Play.Hero.hiddenMap;
-        if (hiddenType == HIDDENTYPE.ENTER)
-        {
-            passage.isMoveMap = true;
-            passage.posYtrunk = Object.Parent!.Need<Collider>().Bounds.Top;
-        }
+        passage.isMoveMap |= hiddenType == HIDDENTYPE.ENTER;
         passage.isExitMap |= hiddenType == HIDDENTYPE.EXIT;
         beacon?.Set("armed", !passage.checkSitSDowmTrunk);
     }

@@ -15,17 +15,11 @@ public sealed class MapHidden : Component
     /// <summary>He is over the exit trunk's spot.</summary>
     public bool isExitMap { get; set; }
 
-    /// <summary>The top of the entry trunk.</summary>
-    public float posYtrunk { get; set; }
-
     /// <summary>He is being carried out of an area.</summary>
     public bool check { get; set; }
 
     /// <summary>He has been in a hidden area of this level and has left it.</summary>
     public bool exitMapHidden { get; set; }
-
-    /// <summary>He is down inside the entry trunk, where shots spare him, or has gone through it and not yet come back.</summary>
-    public bool notDieSitDownTrunk { get; private set; }
 
     /// <summary>He is on his way in or out.</summary>
     public bool checkSitSDowmTrunk => ronno.IsInScenery;
@@ -125,14 +119,11 @@ public sealed class MapHidden : Component
 
     public void ExitsHidenMap()
     {
-        check = notDieSitDownTrunk = false;
+        check = false;
         ronno.PassIntoScenery(false);
         ronno.animator.SetSwim(0);
         ronno.animator.EnableSwim(false);
     }
-
-    protected override void Step() =>
-        notDieSitDownTrunk |= isMoveMap && posYtrunk >= Object.Y + (GameData.playerHasMush ? 0.32f : 0.25f);
 
     private IEnumerable<Wait> EnterMapSequence()
     {
