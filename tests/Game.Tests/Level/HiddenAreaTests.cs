@@ -1,3 +1,5 @@
+using Ronno.Content;
+
 namespace Ronno.Game.Tests;
 
 public class HiddenAreaTests
@@ -23,10 +25,7 @@ public class HiddenAreaTests
         if (trip == "revived")
         {
             RunTo(game, GameData.fallDownPos.X + 2);
-            Play.Hero.playerDie.Die();
-            game.Until(() => game.CanClick("Revive for coins"));
-            game.Click("Revive for coins");
-            game.Until(() => !Play.Hero.IsDead && Play.Hero.grounded);
+            DieAndRevive(game);
         }
 
         Assert.True(GameData.inSecretMap);
@@ -37,10 +36,8 @@ public class HiddenAreaTests
         {
             Assert.Equal(Stage.FindTagged(Tags.HiddenRoomCentre)!.X, Play.Camera.Object.X);
         }
-        if (kind != "cave" || trip != "revived")
-        {
-            Assert.Same(kind switch { "water" => BGSounds.water_bonus, "sky" => BGSounds.clouds_bonus, _ => BGSounds.underground_bonus }, BGSounds.curClip);
-        }
+        var music = kind switch { "water" => BGSounds.water_bonus, "sky" => BGSounds.clouds_bonus, _ => BGSounds.underground_bonus };
+        Assert.Same(music, BGSounds.Instance!.audioSource.Playing);
 
         Leave(game, kind);
         Assert.False(GameData.inSecretMap);
@@ -50,9 +47,13 @@ public class HiddenAreaTests
         Assert.Equal((3, trip == "big"), (Play.Hero.rig2d.GravityScale, GameData.playerHasMush));
         Assert.Same(BGSounds.world1_music, BGSounds.curClip);
 
-        RunTo(game, GameData.spawnPos.X + 2);
+        RunTo(game, GameData.spawnPos.X + 1);
         Assert.Equal(Hero.X, Play.Camera.Object.X, 0.1);
-        Assert.False(GameData.GetClosestPos(Hero.Position)!.isHidden);
+        if (trip == "small")
+        {
+            DieAndRevive(game);
+            Assert.Equal(GameData.spawnPos.X, Hero.X, 0.05);
+        }
     }
 
     [Fact]
@@ -143,6 +144,14 @@ public class HiddenAreaTests
             game.Tap(Key.Down, 5);
         }
         game.Until(() => !GameData.inSecretMap && !Play.Hero.IsInScenery && Play.Hero.grounded);
+    }
+
+    private static void DieAndRevive(HeadlessGame game)
+    {
+        Play.Hero.playerDie.Die();
+        game.Until(() => game.CanClick("Revive for coins"));
+        game.Click("Revive for coins");
+        game.Until(() => !Play.Hero.IsDead && Play.Hero.grounded);
     }
 
     /// <summary>Up to a trunk one tile high, onto it, and along it.</summary>

@@ -61,8 +61,8 @@ public class PlatformTests
         float height = raft.Y;
         game.Hold(Key.Right);
         game.Until(() => Hero.X > 8 * 0.64 - 0.2);
-        game.Release(Key.Right);
         Assert.InRange(game.Until(() => raft.Y < height), 0.3, 0.45);
+        game.Release(Key.Right);
         game.Until(() => Play.Hero.IsDead);
 
         game = new HeadlessGame().PlayLevel(Level);

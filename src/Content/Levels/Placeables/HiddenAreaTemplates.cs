@@ -125,15 +125,15 @@ public static class HiddenAreaTemplates
         marker.Y += HeroTemplate.Soles;
         marker.Add(new HiddenBonusLevel { hiddenType = Marks.SPAWN });
 
-        // Without a revive point just past it, a death soon after coming out would send him back inside.
-        spot.Level.ReviveMarkers.AddChild("Revive", marker.X + 0.01f, marker.Y);
+        // Without a revive point here, a death soon after coming out would send him back inside.
+        spot.Level.ReviveMarkers.AddChild("Revive", marker.X, marker.Y);
     }
 
     private static void DropPoint(Spot spot)
     {
         NeedOpenSky(spot);
         spot.Add("Drop").Add(new HiddenBonusLevel { hiddenType = Marks.FALL });
-        spot.Add("Revive", spot.Level.ReviveMarkers).X -= 0.01f;
+        spot.Add("Revive", spot.Level.ReviveMarkers);
     }
 
     private static void CrateWithBalloon(Spot spot)

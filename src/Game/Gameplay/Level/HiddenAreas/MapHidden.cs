@@ -30,6 +30,14 @@ public sealed class MapHidden : Component
 
     public static void FadeUI() => FadePanel.Instance?.Play();
 
+    /// <summary>Where to look for a revive point. Dying throws him backwards, which must not undo the trip he just made.</summary>
+    public Vector2 ReviveSearchStart()
+    {
+        const float Margin = 0.1f;
+        float arrival = GameData.inSecretMap ? GameData.fallDownPos.X : exitMapHidden ? GameData.spawnPos.X : float.MinValue;
+        return Position with { X = MathF.Max(Object.X, arrival + Margin) };
+    }
+
     /// <summary>The crouch: at rest on an open trunk, it takes him through.</summary>
     public void SitDown()
     {
