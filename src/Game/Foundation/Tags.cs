@@ -26,7 +26,6 @@ public static class Tags
     public const string Platform = "Platform";
     public const string ColumnExit = "mutil";
     public const string FallingBlock = "fblock";
-    public const string Platform = "Platform";
     public const string CameraBorder = "CameraBorder";
 
     public const string Coin = "Coin";

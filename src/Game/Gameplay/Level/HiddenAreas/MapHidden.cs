@@ -133,6 +133,15 @@ public sealed class MapHidden : Component
         ronno.animator.EnableSwim(false);
     }
 
+    // The cave has no music but the entry's, and a revival inside it skips the entry.
+    protected override void FirstFrame()
+    {
+        if (GameData.inSecretMap && GameData.typeUnderMap == MapLevel.TypeMapHidden.UNDER_HIDDEN_MAP)
+        {
+            BGSounds.PlayMusic(BGSounds.underground_bonus);
+        }
+    }
+
     private IEnumerable<Wait> EnterMapSequence()
     {
         BeforeMoveToHidenMap();

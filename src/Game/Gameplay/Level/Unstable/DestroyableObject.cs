@@ -54,6 +54,7 @@ public sealed class DestroyableObject : Component
         {
             case Tags.Bullet:
                 isFallDown = true;
+                other.Need<Bullet>().isFallDown = true;
                 Drop(rig2D);
                 Drop(other.Body!);
                 GameData.FadeTo(0, KnockedFadeSeconds, Object);

@@ -41,6 +41,14 @@ public sealed class FBlock : Component
         }
     }
 
+    protected override void ContactBegan(Contact contact)
+    {
+        if (contact.Object.Tag == Tags.Enemy && Object.Layer == Layers.FallingBlock)
+        {
+            contact.Object.Get<SnailNew>()?.DieByBullet();
+        }
+    }
+
     private void FeelBelow()
     {
         bool isTouchPlayer = Feelers.Find(Position, [0, 0.3f, 0.5f, -0.3f, -0.5f], FeelerReach, lmPlayer);
