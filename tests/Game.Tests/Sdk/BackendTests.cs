@@ -95,6 +95,32 @@ public class BackendTests
         PlayUntil(game, () => game.Property("user_id") is "57");
     }
 
+    [Theory]
+    [InlineData("working")]
+    [InlineData("offline")]
+    [InlineData("failing")]
+    [InlineData("silent")]
+    public void The_launch_reaches_the_menu_whatever_the_backend_does(string backend)
+    {
+        var game = new HeadlessGame();
+        PlayerPrefMangager.HasAcceptPolicy = true;
+        switch (backend)
+        {
+            case "offline":
+                game.GoOffline();
+                break;
+            case "failing":
+                game.BackendAnswers(500);
+                game.BreakAds();
+                break;
+            case "silent":
+                game.BackendAnswers(_ => new TaskCompletionSource<HttpResponseMessage>().Task);
+                break;
+        }
+        game.Launch().Until(() => Stage.SceneName == "mainMenu");
+        Assert.True(SDKInitializer.isAllSdkInitialized);
+    }
+
     // Replies from other threads take real time, of which headless frames take next to none.
     private static void PlayUntil(HeadlessGame game, Func<bool> condition) =>
         game.Until(() => SpinWait.SpinUntil(condition, millisecondsTimeout: 20), seconds: 30);
