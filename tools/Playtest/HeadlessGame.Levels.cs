@@ -19,4 +19,15 @@ public sealed partial class HeadlessGame
         LevelCatalog.Replace(number, text, noel);
         return PlayLevel(number, noel);
     }
+
+    /// <summary>Moves the hero into a cell, by default onto the lowest floor of its column.</summary>
+    public void PutHero(int column, int? row = null)
+    {
+        row ??= Enumerable.Range(0, Grid.Rows - 1).LastOrDefault(r => !IsSolid(r) && IsSolid(r + 1));
+        Play.Hero.Position = Grid.Centre(column, row.Value) + new Vector2(0, 0.05f);
+        Frames(10);
+
+        bool IsSolid(int r) =>
+            Physics.LineCast(Grid.Centre(column, r), Grid.Centre(column, r) + new Vector2(0, 0.25f), LayerSet.Of(Layers.Map)) is not null;
+    }
 }

@@ -8,6 +8,7 @@ internal static class Script
     public const string Usage = """
           A STEP is one of: 90 (frames)  2.5s  hold:Right  release:Right  tap:Jump  click:NAME  click:X,Y (from the lower
           left)  show:NAME (switch on a hidden object)  until:TEXT  snap (one more picture, here)
+          at:COLUMN or at:COLUMN,ROW (put the hero there, in a level)
         """;
 
     public static void Play(HeadlessGame game, List<string> steps, Album album)
@@ -40,6 +41,9 @@ internal static class Script
                 break;
             case ["click", var name]:
                 game.Click(name);
+                break;
+            case ["at", var cell] when cell.Split(',').Select(Number).ToArray() is [{ } column, .. var row]:
+                game.PutHero((int)column, (int?)row.FirstOrDefault());
                 break;
             case ["show", var name]:
                 var hidden = Stage.Roots.SelectMany(root => root.Tree()).FirstOrDefault(o => o.Name == name && !o.Active);

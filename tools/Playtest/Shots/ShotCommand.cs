@@ -5,6 +5,8 @@ internal static class ShotCommand
 {
     public const string Usage = $"""
         shot scene NAME [STEP...]   a scene after some play; a second of it when no step is given
+        shot level LEVEL [STEP...]  the same for a level: 3, noel3 or the path of a file
+        shot strip LEVEL            a whole level, wrapped into rows
         shot art [PREFIX...]        a contact sheet of the art whose names start so
         shot rig NAME               every clip of a rig at several moments
         shot rigs [PREFIX...]       rigs side by side at one scale
@@ -18,7 +20,7 @@ internal static class ShotCommand
     {
         string path = options.Option("--out") ?? "shot.png";
         string? size = options.Option("--size");
-        int columns = options.Number("--columns", 2);
+        int columns = options.Number("--columns", 0);
         var game = new HeadlessGame(options.Number("--seed", 1), Presets.Save(options.Options("--pref")));
         options.Options("--set").ForEach(Presets.SetStatic);
 
@@ -26,16 +28,24 @@ internal static class ShotCommand
         Action<Album> take = (kind, options.Words()) switch
         {
             ("scene", [var name, .. var steps]) => album => Script.Play(game.Open(Scene(name)), steps, album),
+            ("level", [var level, .. var steps]) => album => LevelShots.InPlay(game, level, steps, album),
+            ("strip", [var level]) => album => LevelShots.Strip(game, level, album),
             ("art", var prefixes) => album => ContactSheets.OfArt(prefixes, album),
             ("rig", [var name]) => album => ContactSheets.OfClips(name, album),
             ("rigs", var prefixes) => album => ContactSheets.OfRigs(prefixes, album),
-            _ => throw new UsageException("shot takes: scene NAME, art, rig NAME or rigs (try --help)"),
+            _ => throw new UsageException("shot takes: scene NAME, level LEVEL, strip LEVEL, art, rig NAME or rigs (try --help)"),
         };
 
-        var (width, height) = ParseSize(size ?? (kind is "art" or "rig" or "rigs" ? "1920x1080" : "1280x720"));
+        var (usualSize, usualColumns) = kind switch
+        {
+            "art" or "rig" or "rigs" => ("1920x1080", 2),
+            "strip" => ("640x360", 3),
+            _ => ("1280x720", 2),
+        };
+        var (width, height) = ParseSize(size ?? usualSize);
         using var pictures = new Album(width, height);
         take(pictures);
-        pictures.Save(path, columns);
+        pictures.Save(path, columns > 0 ? columns : usualColumns);
         Console.WriteLine(path);
         return 0;
     }
