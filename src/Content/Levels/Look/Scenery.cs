@@ -37,6 +37,7 @@ public static class Scenery
                 var cell = Grid.Bounds(column, row);
                 float shift = (Scatter.At(column, row, salt + 1, 5) - 2) * 0.04f;
                 layer.Add(sprites[turn % sprites.Length], new(cell.Centre.X + shift, cell.Top));
+                taken.Add(Grid.Bounds(column, row - 1).Grown(-Grid.Tile / 4));
                 column += size.LeastGap - 1 + Scatter.At(column, row, salt + 2, size.MostGap - size.LeastGap + 1);
             }
         }

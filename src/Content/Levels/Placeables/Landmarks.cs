@@ -24,7 +24,7 @@ public static class Landmarks
         new("checkpoint", Seat.Floor(HeroHeight), Checkpoint) { Sign = 'K', Clearance = 1 },
         new("revive", Seat.Floor(HeroHeight), spot => spot.Add("Revive", spot.Level.ReviveMarkers)) { Sign = 'R' },
         new("trunk", Seat.Centre, spot => Trunks.Build(spot)) { Sign = 'T', Joins = Joins.Both },
-        new("hint", Seat.Floor(), Hint) { Clearance = 1 },
+        new("hint", Seat.Floor(), Hint) { Clearance = 2 },
     ];
 
     private static void ArenaEntrance(Spot spot)

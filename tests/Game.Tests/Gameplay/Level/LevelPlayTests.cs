@@ -17,7 +17,7 @@ public class LevelPlayTests
     [Fact]
     public void The_tally_counts_coins_blocks_and_their_contents_but_not_placeholder_enemies()
     {
-        game.PlayLevel("a = worm\noo?MSDHBC$\n.\n.\n.........aF\n###########\n###########");
+        game.PlayLevel("a = hedgehog\noo?MSDHBC$\n.\n.\n.........aF\n###########\n###########");
 
         Assert.Equal(2 * 30 + 30 + 150 + 300 + 200 + 30 + 10 + (10 + 30), MapLevel.instance!.totalScore);
         Assert.Single(Stage.FindAll<Enemy>());
