@@ -13,7 +13,7 @@ public class LevelFormatTests
     [InlineData("F..F\n####", "1: the level already has its finish")]
     [InlineData("kind boss\nrun start", " the level needs its arena")]
     [InlineData("run start\nhidden room 21", "2: a room is at most 20 columns wide")]
-    [InlineData("mission coin=5 crate\n.?o.\n####", "1: the mission asks for more of 'coin'")]
+    [InlineData("mission coin=50 crate\n.?o.\n####", "1: the mission asks for more of 'coin'")]
     [InlineData("x = brick hols=coin\n.x..\n####", "1: brick has no setting 'hols' (it has holds)")]
     [InlineData("x = brick holds=soup\n.x..\n####", "1: holds is one of none, coin")]
     [InlineData("x = hint text=a width=wide\n.x..\n####", "1: width: 'wide' is not a number")]
