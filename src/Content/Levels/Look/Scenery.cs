@@ -12,6 +12,11 @@ public static class Scenery
     {
         var layer = root.AddChild("Scenery").Add(new TileLayer { SortingLayer = SortingLayer.Scenery });
         var taken = area.Placements.ConvertAll(placed => placed.Bounds.Grown((placed.Thing.Clearance - 0.25f) * Grid.Tile));
+        if (area.Find(Landmarks.Finish) is { } finish)
+        {
+            taken.Add(finish.Bounds with { Width = FinishTemplate.Width });
+        }
+
         foreach (var size in Sizes)
         {
             Plant(layer, area, size, taken);
@@ -56,6 +61,6 @@ public static class Scenery
             }
         }
 
-        return !taken.Exists(Grid.Bounds(column - size.Margin, row - 1, 2 * size.Margin + 1).Overlaps);
+        return !taken.Exists(Grid.Bounds(column - size.Margin, row - size.Height, 2 * size.Margin + 1, size.Height).Overlaps);
     }
 }

@@ -3,13 +3,16 @@ namespace Ronno.Content;
 /// <summary>The end of a level: the flag pole, which pays more the higher it is caught, and the castle behind it.</summary>
 public static class FinishTemplate
 {
+    /// <summary>From the pole to the far side of the castle.</summary>
+    public const float Width = 6;
+
     private const float CastleDistance = 3.9f;
     private const float PoleReach = 12;
     private const float FlagLow = 0.8f;
     private const float FlagHigh = 4;
 
     /// <summary>The bonus for each tile of the pole's height. The last one holds for anything higher too.</summary>
-    private static readonly int[] Bonuses = [100, 200, 400, 600, 800, 1000, 1500];
+    private static readonly int[] Bonuses = [100, 200, 300, 400, 500, 700, 1000];
 
     public static void Build(Spot spot)
     {

@@ -25,7 +25,7 @@ public class LevelPlayTests
 
     [Theory]
     [InlineData(8, 100)]
-    [InlineData(-3, 1500)]
+    [InlineData(-3, 1000)]
     public void The_pole_pays_by_height_and_cannot_be_jumped_then_the_hero_walks_to_the_door(int row, int bonus)
     {
         game.PlayLevel("......F\n#######\n#######");
