@@ -58,6 +58,15 @@ internal sealed class OnScreenControls
         var move = pad.Area.Object.Add(new RonnoControllMove { type = type, btnRender = pad.Face });
         pad.Area.Pressed += move.Move;
         pad.Area.Released += move.Exit;
+
+        var look = pad.Face.Add(new PlayerMovement
+        {
+            moveDir = Enum.Parse<PlayerMovement.MOVE_DIR>(name, ignoreCase: true),
+            sprUp = "ui/round-orange",
+            sprDown = "ui/round-wood",
+        });
+        pad.Area.Pressed += look.Press;
+        pad.Area.Released += look.Release;
         return pad.Glow;
     }
 
