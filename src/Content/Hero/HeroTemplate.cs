@@ -37,7 +37,7 @@ public static class HeroTemplate
         var controller = hero.Add(new RonnoPlayerController
         {
             jumpForce = 7,
-            jumpTime = 0.3f,
+            jumpTime = 0.33f,
             jumpTrampoline_ = 17,
             rig2d = body,
             _boxCollision = box,

@@ -1,3 +1,5 @@
+using Ronno.Content;
+
 namespace Ronno.Game.Tests;
 
 public sealed class HeroTests
@@ -10,9 +12,9 @@ public sealed class HeroTests
 
     [Theory]
     [InlineData(1, 1, false)]
-    [InlineData(19, 4, false)]
+    [InlineData(20, 4, false)]
     [InlineData(60, 4, false)]
-    [InlineData(19, 4, true)]
+    [InlineData(20, 4, true)]
     public void HoldingTheJumpDecidesHowManyTilesHeClears(int heldFrames, int tiles, bool big)
     {
         GameData.playerHasMush = big;
@@ -39,7 +41,7 @@ public sealed class HeroTests
         game.PlayLevel("########....########");
         game.Hold(Key.Right);
         game.Until(() => Hero.Object.X > 7.4f * Grid.Tile);
-        game.Tap(Key.Jump, 19);
+        game.Tap(Key.Jump, 20);
         game.Until(() => Hero.Object.X > 15 * Grid.Tile);
 
         Assert.False(Hero.IsDead);

@@ -7,7 +7,7 @@ namespace Ronno.Playtest;
 internal readonly record struct Move(Pad Way = Pad.None, int Steer = 0, int Jump = 0, int SteerAfter = 0, int Pause = 0)
 {
     private const int All = 200;
-    private const int FullJump = 19;
+    private const int FullJump = 20;
     private const int Stroke = 20;
     private const float CrouchPrecision = 0.04f;
 
