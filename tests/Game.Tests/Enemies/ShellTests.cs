@@ -4,7 +4,7 @@ public class ShellTests
 {
     private const string Alley = """
         b = worm
-        ...@......a.......b..b...%
+        ...@......a......b..b.%
         ##############################
         ##############################
         """;

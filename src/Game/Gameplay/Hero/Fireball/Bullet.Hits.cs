@@ -19,8 +19,9 @@ public sealed partial class Bullet
         {
             Burn(enemy, knocksOut: true);
         }
-        if (met.Tag == Tags.SeaMine)
+        if (met.Tag == Tags.SeaMine && Strike())
         {
+            met.Get<SeaBoom>()?.Explode();
             Vanish();
         }
         if (met.Tag is Tags.Boss or Tags.StoneBossElement && Strike())
@@ -46,6 +47,7 @@ public sealed partial class Bullet
                 Vanish();
                 break;
             case Tags.SeaMine:
+                // The mine feels the overlap too, and sets itself off.
                 SoundBase.PlaySound(SoundBase.explosion);
                 Vanish();
                 break;
