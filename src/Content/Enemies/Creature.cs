@@ -51,7 +51,9 @@ public static class Creature
             return feet.Add(new CircleCollider { Radius = radius });
         }
 
-        /// <summary>A classic enemy with its picture, body and hit box. Its kind and its children are the caller's to add.</summary>
+        /// <summary>
+        /// A classic enemy with its picture, body and hit box. Its kind and its children are the caller's to add.
+        /// </summary>
         public Enemy AddClassicEnemy(string name, int score, Body body) => creature.Add(new Enemy
         {
             anim = creature.AddCreature(name, score),

@@ -21,10 +21,17 @@ public static class Fliers
     public static Template Bird { get; } = new("bird", bird =>
     {
         bird.AddChild("nest", 0, -0.32f);
-        bird.Add(new Bird { enemy = AddFlier(bird, "bird"), moveDir = MOVE_DIR.LEFT_RIGHT, posX = PatrolTiles * Grid.Tile, gEgg = Egg });
+        bird.Add(new Bird
+        {
+            enemy = AddFlier(bird, "bird"),
+            moveDir = MOVE_DIR.LEFT_RIGHT,
+            posX = PatrolTiles * Grid.Tile,
+            gEgg = Egg,
+        });
     });
 
-    public static Template Bee { get; } = new("bee", bee => bee.Add(new Bird { enemy = AddFlier(bee, "bee"), type = TypeEnemy.BEE }));
+    public static Template Bee { get; } = new("bee", bee =>
+        bee.Add(new Bird { enemy = AddFlier(bee, "bee"), type = TypeEnemy.BEE }));
 
     public static Template Moth { get; } = new("vbird", moth =>
     {

@@ -1,6 +1,8 @@
 namespace Ronno.Engine;
 
-/// <summary>A named movement of a rig: tracks that pose its parts, and events that tell the game when something happens.</summary>
+/// <summary>
+/// A named movement of a rig: tracks that pose its parts, and events that tell the game when something happens.
+/// </summary>
 internal sealed class Clip(string name, float duration)
 {
     public string Name => name;

@@ -56,5 +56,6 @@ internal sealed class Curve
     private float Rise(int key) => (values[key + 1] - values[key]) / (times[key + 1] - times[key]);
 
     // The harmonic mean, flat at a turning point: the curve never overshoots the keys on either side.
-    private static float SlopeBetween(float before, float after) => before * after > 0 ? 2 * before * after / (before + after) : 0;
+    private static float SlopeBetween(float before, float after) =>
+        before * after > 0 ? 2 * before * after / (before + after) : 0;
 }

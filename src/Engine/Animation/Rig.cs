@@ -170,5 +170,6 @@ public sealed partial class Rig : Visual
         return again;
     }
 
-    private Clip ClipNamed(string name) => sheet.FindClip(name) ?? throw new AssetException(sheet.File, $"there is no clip '{name}'");
+    private Clip ClipNamed(string name) =>
+        sheet.FindClip(name) ?? throw new AssetException(sheet.File, $"there is no clip '{name}'");
 }

@@ -109,7 +109,8 @@ internal sealed partial class RigReader
         }
     }
 
-    private static void ReadPivot(RigLine line, RigPart part) => part.Pivot = Pose.ToWorld(new Vector2(line.Number(), line.Number()));
+    private static void ReadPivot(RigLine line, RigPart part) =>
+        part.Pivot = Pose.ToWorld(new Vector2(line.Number(), line.Number()));
 
     private void Hang(RigPart part, int parent, RigLine line)
     {

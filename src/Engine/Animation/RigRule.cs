@@ -1,6 +1,8 @@
 namespace Ronno.Engine;
 
-/// <summary>Chooses the clip <paramref name="To"/> when all conditions hold. An empty <paramref name="From"/> means any clip.</summary>
+/// <summary>
+/// Chooses the clip <paramref name="To"/> when all conditions hold. An empty <paramref name="From"/> means any clip.
+/// </summary>
 internal sealed record RigRule(Clip[] From, Clip To, RigCondition[] Conditions)
 {
     public bool Leaves(Clip? clip) => From.Length == 0 ? clip is not { Final: true } : Array.IndexOf(From, clip) >= 0;

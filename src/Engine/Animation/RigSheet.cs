@@ -67,7 +67,9 @@ internal sealed class RigSheet(string file)
         return index;
     }
 
-    /// <summary>A group of the rig's own picture already lies in place; any other picture has its origin put on the pivot.</summary>
+    /// <summary>
+    /// A group of the rig's own picture already lies in place; any other picture has its origin put on the pivot.
+    /// </summary>
     public PartPicture Picture(string art, RigPart part) => art.StartsWith('#')
         ? new PartPicture(Art + art, Vector2.Zero)
         : new PartPicture(art, art.StartsWith(Art + '#', StringComparison.Ordinal) ? Vector2.Zero : part.Pivot);

@@ -122,7 +122,9 @@ public class RigTests
     [InlineData("clip c 1\n root x .5:1 .2:0", "3: give every key a time")]
     [InlineData("clip c 1\n\n* -> d", "4: there is no clip 'd'")]
     public void AMistakeIsReportedWithItsLine(string text, string report) =>
-        Assert.StartsWith("bad.rig:" + report, Assert.Throws<AssetException>(() => Rig.Parse("bad.rig", "art a\n" + text)).Message);
+        Assert.StartsWith(
+            "bad.rig:" + report,
+            Assert.Throws<AssetException>(() => Rig.Parse("bad.rig", "art a\n" + text)).Message);
 
     [Theory]
     [MemberData(nameof(ShippedRigs))]

@@ -177,5 +177,7 @@ public class ClassicEnemyTests
     [InlineData(false)]
     [InlineData(true)]
     public void ItWearsAHatOnlyAtChristmas(bool noel) =>
-        Assert.Equal(noel, new Encounter("acorn", "...@....a\n#########\n#########", noel: noel).Game.Sprites.Contains("creatures/hat"));
+        Assert.Equal(
+            noel,
+            new Encounter("acorn", "...@....a\n#########\n#########", noel: noel).Game.Sprites.Contains("creatures/hat"));
 }

@@ -48,7 +48,9 @@ public sealed class Encounter
         SteerUntil(() => Hero.rig2d.VelocityY >= 0 || HeroIsHurt);
     }
 
-    /// <summary>Lets him fall on the creature from a height, some way off its middle, until he bounces, lands or is hurt.</summary>
+    /// <summary>
+    /// Lets him fall on the creature from a height, some way off its middle, until he bounces, lands or is hurt.
+    /// </summary>
     public void DropOnFoe(float offset = 0, float height = 1.2f)
     {
         Hero.Position = Foe.Position + new Vector2(offset, height);

@@ -1,6 +1,8 @@
 namespace Ronno.Game;
 
-/// <summary>What creatures of every family have in common. They are drawn facing left, so a positive x scale means left.</summary>
+/// <summary>
+/// What creatures of every family have in common. They are drawn facing left, so a positive x scale means left.
+/// </summary>
 public static class EnemyRules
 {
     /// <summary>How near the hero must be, horizontally, for a creature to act.</summary>
@@ -22,7 +24,9 @@ public static class EnemyRules
         /// <summary>The x scale at which the creature looks at the hero.</summary>
         public int FlipTowardsHero => creature.X > Play.Hero.Object.X ? 1 : -1;
 
-        /// <summary>A world point, given as a distance ahead of the creature (behind it when negative) and one above it.</summary>
+        /// <summary>
+        /// A world point, given as a distance ahead of the creature (behind it when negative) and one above it.
+        /// </summary>
         public Vector2 Ahead(float ahead, float up = 0) => creature.Position + new Vector2(-ahead * creature.ScaleX, up);
 
         /// <summary>What lies on the line from the creature's pivot to a point <c>Ahead</c> of it.</summary>

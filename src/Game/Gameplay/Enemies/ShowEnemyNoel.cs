@@ -1,6 +1,8 @@
 namespace Ronno.Game;
 
-/// <summary>Dresses an enemy in a hat and a scarf in the Christmas levels. Both are parts of its rig; either may be absent.</summary>
+/// <summary>
+/// Dresses an enemy in a hat and a scarf in the Christmas levels. Both are parts of its rig; either may be absent.
+/// </summary>
 public sealed class ShowEnemyNoel : Component
 {
     public required Rig rig { get; init; }

@@ -1,6 +1,8 @@
 namespace Ronno.Game;
 
-/// <summary>The trigger at the hero's feet. It finds the stomps that his downward test leaves alone, above all those on shells.</summary>
+/// <summary>
+/// The trigger at the hero's feet. It finds the stomps that his downward test leaves alone, above all those on shells.
+/// </summary>
 public sealed class CheckGround : Component
 {
     public static void JumpUpSnail(Enemy _en) => _en.CountStomp();

@@ -1,6 +1,8 @@
 namespace Ronno.Game;
 
-/// <summary>Moves a flying <see cref="Enemy"/>: it bobs on the spot, or patrols and drops eggs. A hanging spider bobs too.</summary>
+/// <summary>
+/// Moves a flying <see cref="Enemy"/>: it bobs on the spot, or patrols and drops eggs. A hanging spider bobs too.
+/// </summary>
 public sealed class Bird : Component
 {
     public enum MOVE_DIR { UP_DOWN, LEFT_RIGHT, NORMAL }

@@ -1,6 +1,8 @@
 namespace Ronno.Game;
 
-/// <summary>Added to a worm that is dropped from the air with its <see cref="Enemy"/> off: it comes to life when it lands.</summary>
+/// <summary>
+/// Added to a worm that is dropped from the air with its <see cref="Enemy"/> off: it comes to life when it lands.
+/// </summary>
 public sealed class EWormCopy : Component
 {
     private const float LandingReach = 0.8f;

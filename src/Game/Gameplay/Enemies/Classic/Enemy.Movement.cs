@@ -127,7 +127,9 @@ public sealed partial class Enemy
         }
     }
 
-    /// <summary>The hero's foot trigger only finds enemies on the layer of those that stand. A dropped worm never leaves it.</summary>
+    /// <summary>
+    /// The hero's foot trigger only finds enemies on the layer of those that stand. A dropped worm never leaves it.
+    /// </summary>
     private void JoinLayer(int layer)
     {
         if (Object.Layer == layer || Object.Has<EWormCopy>())

@@ -1,6 +1,8 @@
 namespace Ronno.Game;
 
-/// <summary>The trigger on a walker's head: a kicked shell knocks out what it meets, and walkers make way for each other.</summary>
+/// <summary>
+/// The trigger on a walker's head: a kicked shell knocks out what it meets, and walkers make way for each other.
+/// </summary>
 public sealed class Head : Component
 {
     protected override void TriggerEntered(Collider other)

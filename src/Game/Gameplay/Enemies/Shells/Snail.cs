@@ -17,7 +17,8 @@ public sealed class Snail : Component
         bool rolling = enemy.IsKicked && Object.IsNearHero && !Play.Hero.IsDead;
         enemy.rig.VelocityX = rolling ? -enemy.flip * RollSpeed : 0;
         enemy.anim.Keep(rolling ? "slide" : "die");
-        if (rolling && !enemy.JustStruck && Physics.LineCast(Object.Ahead(0, -0.2f), Object.Ahead(0.4f, -0.2f), lmPlayer) is not null)
+        if (rolling && !enemy.JustStruck
+            && Physics.LineCast(Object.Ahead(0, -0.2f), Object.Ahead(0.4f, -0.2f), lmPlayer) is not null)
         {
             HeroDamage.Apply(ignoresShield: true);
         }

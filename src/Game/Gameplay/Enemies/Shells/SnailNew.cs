@@ -153,7 +153,8 @@ public sealed partial class SnailNew : Component
                 SnailTurnBack();
             }
         }
-        else if (snailState != STATE.DIE && Physics.LineCast(Object.Ahead(0.3f, FeelerHeight), Object.Ahead(0.7f, -0.4f), lmMap) is null)
+        else if (snailState != STATE.DIE
+            && Physics.LineCast(Object.Ahead(0.3f, FeelerHeight), Object.Ahead(0.7f, -0.4f), lmMap) is null)
         {
             SnailTurnBack();
         }
@@ -191,5 +192,6 @@ public sealed partial class SnailNew : Component
     private SceneObject? FeelAhead(LayerSet layers) => Feel(0.3f, 0.4f, layers);
 
     /// <summary>Its back while it walks or rests; its front while it slides, so that it outruns whoever kicked it.</summary>
-    private SceneObject? FeelBody(LayerSet layers) => snailState == STATE.BOOST ? Feel(0.5f, 0, layers) : Feel(-0.4f, 0.1f, layers);
+    private SceneObject? FeelBody(LayerSet layers) =>
+        snailState == STATE.BOOST ? Feel(0.5f, 0, layers) : Feel(-0.4f, 0.1f, layers);
 }

@@ -94,10 +94,10 @@ public sealed partial class Bullet
         circle.Enabled = false;
         switch (enemy.Get<Bird>())
         {
-            case { isSpider: true } spider:
+            case { isSpider: true } spider when enemy.IsAlive:
                 spider.SpiderHurt();
                 break;
-            case not null:
+            case { isSpider: false }:
                 enemy.Die();
                 enemy.rig.GravityScale = 3;
                 break;

@@ -1,6 +1,8 @@
 namespace Ronno.Game;
 
-/// <summary>The hero's fireball. It bounces along the ground until something stops it; switching it off returns it to his pool.</summary>
+/// <summary>
+/// The hero's fireball. It bounces along the ground until something stops it; switching it off returns it to his pool.
+/// </summary>
 public sealed partial class Bullet : Component
 {
     public const string ExplosionClip = "Explosive_Bullet";
