@@ -36,8 +36,10 @@ public static class MovingTrapTemplates
     {
         holder.AddArt("traps/ice-cap", order: 1);
         var icicle = holder.AddChild("ice");
-        var rig = AddIcicle(icicle);
-        icicle.Need<BoxCollider>().Enabled = false;
+        // Behind the ground, into which it sinks.
+        var rig = icicle.AddFigure("traps/icicle", layer: SortingLayer.Default);
+        icicle.AddHurtingBox(0.22f, 0.55f, lift: -0.3f).Enabled = false;
+        icicle.Add(new Body { Kind = BodyKind.Kinematic });
         var dust = icicle.AddHiddenChild("dust", 0, -0.1f);
         dust.Add(new Particles("traps/smoke")
         {
@@ -92,14 +94,6 @@ public static class MovingTrapTemplates
         return thread;
     }
 
-    private static Rig AddIcicle(SceneObject icicle)
-    {
-        icicle.AddHurtingBox(0.22f, 0.55f, lift: -0.3f);
-        icicle.Add(new Body { Kind = BodyKind.Kinematic });
-        // Behind the ground, into which it sinks.
-        return icicle.AddFigure("traps/icicle", layer: SortingLayer.Default);
-    }
-
     private static void PlaceSpikedBlock(Spot spot)
     {
         Vector2[] lap = [spot.Position, .. spot.Path("path", "3,0;3,3;0,3"), spot.Position];
@@ -120,14 +114,15 @@ public static class MovingTrapTemplates
         saw.AddFigure("traps/saw");
     }
 
-    /// <summary>The last car starts on the spot, and the leading one stops at the end of the rail.</summary>
+    /// <summary>The train starts flush with the left of its cell and stops flush with the right of the cell it goes to.</summary>
     private static void PlaceTrain(Spot spot)
     {
-        Vector2 start = spot.Position;
-        Vector2 end = spot.Point("to", 14, 0);
+        Vector2 inset = new((CarSpacing - Grid.Tile) / 2, 0);
+        Vector2 start = spot.Position + inset;
+        Vector2 end = spot.Point("to", 14, 0) - inset;
         if (end.X - start.X <= 2 * CarSpacing)
         {
-            throw spot.Error("'to' must lie at least 4 tiles to the right");
+            throw spot.Error("'to' must lie at least 5 tiles to the right");
         }
         float speed = spot.Positive("speed", 2.5f);
         Vector2 way = (end - start).Unit();
@@ -136,7 +131,7 @@ public static class MovingTrapTemplates
 
         // The zone is over the middle car: by the time the train leaves, the hero is aboard.
         var zone = spot.Add("train");
-        zone.Add(new BoxCollider { Size = new(0.4f, 6), Offset = way * CarSpacing + new Vector2(0, 3), IsTrigger = true });
+        zone.Add(new BoxCollider { Size = new(0.4f, 6), Offset = inset + way * CarSpacing + new Vector2(0, 3), IsTrigger = true });
         var train = zone.Add(new TrapTrainParent { train1 = Car(1), train2 = Car(2), train3 = Car(3), posStart = start, posEnd = end });
         train.LineUp();
         var ram = train.train3.Object.AddChild("ram", 0.55f, -0.1f);
@@ -149,6 +144,7 @@ public static class MovingTrapTemplates
             car.Layer = Layers.Platform;
             car.AddArt("traps/wagon");
             car.Add(new BoxCollider { Size = new(CarSpacing, 0.4f) });
+            car.Add(new PlatformMotor());
             return car.Add(new TrapTrain { posDirect = [start, end], speedMove = speed, index = index });
         }
     }

@@ -28,8 +28,10 @@ internal static class HazardCourse
 
         public void Grow()
         {
+            GameData.playerHasMush = true;
             Play.Hero.item.SetPlayerHasMush();
-            game.Until(() => GameData.playerHasMush && !Play.Hero.immotal);
+            game.Seconds(1);
+            game.Until(() => !Play.Hero.immotal);
         }
 
         /// <summary>The seconds between the next changes of something that goes on and off.</summary>

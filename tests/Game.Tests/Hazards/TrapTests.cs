@@ -97,18 +97,18 @@ public class TrapTests
     public void ATrainCarriesTheHeroOverAPit(int rise)
     {
         var game = new HeadlessGame().PlayLevel($"""
-            t = train to=14,{rise}
-            #########.t...............##########
+            t = train to=16,{rise}
+            #########t................##########
             #########.................##########
             """);
         var train = Stage.Find<TrapTrainParent>()!;
         game.Hold(Key.Right);
         if (rise > 0)
         {
-            game.Until(() => Play.Hero.Position.X > XOf(9.5f));
+            game.Until(() => Play.Hero.Position.X > XOf(9));
             game.Tap(Key.Jump, 4);
         }
-        game.RunTo(12);
+        game.RunTo(11.3f);
 
         Assert.InRange(game.Until(() => train.train3.Position.X >= train.posEnd.X - 0.001f), 3.5, 4.3);
         Assert.Equal(train.train2.Position.X, Play.Hero.Position.X, tolerance: 0.3);

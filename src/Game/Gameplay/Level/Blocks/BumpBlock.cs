@@ -11,7 +11,6 @@ public abstract class BumpBlock : Component
 
     private Vector2 curPos;
     private bool falling;
-    private bool envBlock;
 
     /// <summary>A bump is under way.</summary>
     public bool isMoveBlock;
@@ -23,11 +22,7 @@ public abstract class BumpBlock : Component
 
     protected abstract float SwitchOffDistance { get; }
 
-    protected override void FirstFrame()
-    {
-        curPos = Holder.Position;
-        envBlock = MapLevel.IsBeyondFinish(curPos.X);
-    }
+    protected override void FirstFrame() => curPos = Holder.Position;
 
     protected override void Frame()
     {
@@ -36,7 +31,7 @@ public abstract class BumpBlock : Component
             Bump();
         }
 
-        if (Play.HeroPast(Holder) > SwitchOffDistance && envBlock == GameData.inSecretMap)
+        if (Play.HasLeftBehind(Holder, SwitchOffDistance))
         {
             Holder.Active = false;
         }

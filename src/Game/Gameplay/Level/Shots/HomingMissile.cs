@@ -49,7 +49,8 @@ public sealed class HomingMissile : Component
 
     protected override void TriggerEntered(Collider other)
     {
-        if (Shots.Swallow(other) || other.Object.Tag is Tags.Ground or Tags.CameraBorder or Tags.Hero)
+        // The hero is not known by his tag here: he has lost it if this very hit killed him.
+        if (Shots.Swallow(other) || other.Object == Play.Hero.Object || other.Object.Tag is Tags.Ground or Tags.CameraBorder)
         {
             Explosivebullet();
         }

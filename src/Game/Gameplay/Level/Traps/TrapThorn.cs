@@ -17,17 +17,12 @@ public sealed class TrapThorn() : CyclicTrap(wakeDistance: 6)
     public float timerAttack = 1;
 
     private bool startsStriking;
-    private bool envTrap;
 
-    protected override void FirstFrame()
-    {
-        boxAttack.Object.Active = startsStriking = anim.Current == attack;
-        envTrap = MapLevel.IsBeyondFinish(Object.X);
-    }
+    protected override void FirstFrame() => boxAttack.Object.Active = startsStriking = anim.Current == attack;
 
     protected override void Frame()
     {
-        if (Play.HeroPast(Object) > SwitchOffDistance && envTrap == GameData.inSecretMap)
+        if (Play.HasLeftBehind(Object, SwitchOffDistance))
         {
             Object.Active = false;
             return;
