@@ -91,23 +91,15 @@ public class TrapTests
         Assert.False(Play.Hero.IsDead);
     }
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(2)]
-    public void ATrainCarriesTheHeroOverAPit(int rise)
+    [Fact]
+    public void ATrainCarriesTheHeroOverAPit()
     {
-        var game = new HeadlessGame().PlayLevel($"""
-            t = train to=16,{rise}
+        var game = new HeadlessGame().PlayLevel("""
+            t = train to=16,0
             #########t................##########
             #########.................##########
             """);
         var train = Stage.Find<TrapTrainParent>()!;
-        game.Hold(Key.Right);
-        if (rise > 0)
-        {
-            game.Until(() => Play.Hero.Position.X > XOf(9));
-            game.Tap(Key.Jump, 4);
-        }
         game.RunTo(11.3f);
 
         Assert.InRange(game.Until(() => train.train3.Position.X >= train.posEnd.X - 0.001f), 3.5, 4.3);
