@@ -19,5 +19,6 @@ public static class LoadingScreen
     });
 
     /// <summary>Any scene may be the first, so each brings a loader; only the first one stays.</summary>
-    public static void AddLoader(SceneObject scene) => scene.AddChild("LoadingScene").Add(new LoadingScene { gCanvasLoading = Cover });
+    public static void AddLoader(SceneObject scene) =>
+        scene.AddChild("LoadingScene").Add(new LoadingScene { gCanvasLoading = Cover });
 }

@@ -5,6 +5,8 @@ public static class MapScene
 {
     public static Template LevelButton { get; } = new("LevelElement", o =>
     {
+        Picture AddStar(float x, float y) => o.AddIcon("star-empty", x, y, 32);
+
         o.Add(new Picture());
         o.Add(new Button { Size = new(84) });
         o.Add(new GameLevel
@@ -16,7 +18,7 @@ public static class MapScene
             marker = o.AddRig("ronno", 0, 22, 0.85f).Object,
             txtLevel = o.AddLabel("", 0, 3, 27, 50),
             objLock = o.AddIcon("lock", 0, 5, 36).Object,
-            stars = [o.AddIcon("star-empty", -26, -29, 32), o.AddIcon("star-empty", 0, -36, 32), o.AddIcon("star-empty", 26, -29, 32)],
+            stars = [AddStar(-26, -29), AddStar(0, -36), AddStar(26, -29)],
         });
     });
 

@@ -37,7 +37,8 @@ public static class SettingsPanel
         return panel.Object;
     }
 
-    private static (SceneObject On, SceneObject Off) AddSwitch(SceneObject body, string name, string icon, float y, Action on, Action off)
+    private static (SceneObject On, SceneObject Off) AddSwitch(
+        SceneObject body, string name, string icon, float y, Action on, Action off)
     {
         var row = body.AddInset(-195, y, 370, 126).Object;
         row.AddIcon(icon, -136, 0);

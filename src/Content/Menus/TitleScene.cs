@@ -31,7 +31,9 @@ public static class TitleScene
         var host = Popups.AddTo(scene, SceneNames.Title, side);
         host.txtCoins = menu.txtCoin;
         (host.BGMain, host.imgLogo) = (backdrop, logo);
-        (host.normalBG, host.halloweenBG, host.noelBG) = ("title/backdrop", "title/backdrop-halloween", "title/backdrop-christmas");
+        host.normalBG = backdrop.Sprite;
+        host.halloweenBG = "title/backdrop-halloween";
+        host.noelBG = "title/backdrop-christmas";
         (host.normalLogo, host.noelLogo) = ("title/logo", "title/logo-christmas");
         host.panelComingSoon = host.Object.AddNotice("More levels are coming soon!", 0, 0).Object;
         host.panelSetting = SettingsPanel.AddTo(host.Object, sound, menu.ClosePanelSetting);

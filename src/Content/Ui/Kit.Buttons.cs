@@ -45,7 +45,8 @@ public static partial class Kit
     }
 
     /// <summary>Makes any picture or label that has a size into a button.</summary>
-    public static Button AsButton(this Widget widget, string name) => widget.Named(name).Object.Add(new Button { Size = widget.Size });
+    public static Button AsButton(this Widget widget, string name) =>
+        widget.Named(name).Object.Add(new Button { Size = widget.Size });
 
     /// <summary>The text of a button that has one.</summary>
     public static Label Caption(this Button button) => button.Object.GetAllBelow<Label>().First();
@@ -56,7 +57,10 @@ public static partial class Kit
         return button;
     }
 
-    /// <summary>Lets a key press the button: <see cref="Key.Confirm"/> for a primary one, <see cref="Key.Back"/> for the way out.</summary>
+    /// <summary>
+    /// Lets a key press the button: <see cref="Key.Confirm"/> for a primary one, <see cref="Key.Back"/> for the
+    /// way out.
+    /// </summary>
     public static T OnKey<T>(this T button, Key key) where T : Pressable
     {
         button.Keys = [.. button.Keys, key];

@@ -3,7 +3,9 @@ namespace Ronno.Content;
 // Panels, and the surfaces that things sit on.
 public static partial class Kit
 {
-    /// <summary>A hidden wood-and-parchment panel over a dimmed screen. Its frame takes 30 pixels a side, its ribbon 60.</summary>
+    /// <summary>
+    /// A hidden wood-and-parchment panel over a dimmed screen. Its frame takes 30 pixels a side, its ribbon 60.
+    /// </summary>
     public static Panel AddPanel(this SceneObject canvas, string name, string title, float width, float height)
     {
         var root = canvas.AddDimmer(name);

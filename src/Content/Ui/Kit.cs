@@ -72,7 +72,9 @@ public static partial class Kit
     public static Picture AddRays(this SceneObject parent, float x, float y, float size = 400) =>
         parent.AddIcon("ui/rays", x, y, size).With(Motion.Spin);
 
-    /// <summary>An icon and a number on a dark pill, such as the player's coins. The label's parent is the whole counter.</summary>
+    /// <summary>
+    /// An icon and a number on a dark pill, such as the player's coins. The label's parent is the whole counter.
+    /// </summary>
     public static Label AddCounter(this SceneObject parent, string icon, float x, float y, float width = 170)
     {
         var pill = parent.AddPill(x, y, width).Object;
@@ -112,7 +114,9 @@ public static partial class Kit
         this SceneObject parent, float x, float y, Vector2 cell, int columns = int.MaxValue, Anchor pinned = Anchor.Centre) =>
         parent.AddChild("Grid", x, y).Add(new GridLayout { Cell = cell, Columns = columns, Pinned = pinned }).Object;
 
-    /// <summary>A window on a grid, which is its content. With no number of columns it is one row that scrolls sideways.</summary>
+    /// <summary>
+    /// A window on a grid, which is its content. With no number of columns it is one row that scrolls sideways.
+    /// </summary>
     public static ScrollView AddScroll(this SceneObject parent, float x, float y, Vector2 size, Vector2 cell, int? columns = null)
     {
         var window = parent.AddChild("Scroll", x, y).Add(new Mask { Size = size }).Object;
@@ -154,6 +158,7 @@ public static partial class Kit
 
     private static Sprite Art(string shape, Hue hue) => $"ui/{shape}-{hue.ToString().ToLowerInvariant()}";
 
-    private static Picture AddSliced(this SceneObject parent, Sprite sprite, Insets border, float x, float y, float width, float height) =>
+    private static Picture AddSliced(
+        this SceneObject parent, Sprite sprite, Insets border, float x, float y, float width, float height) =>
         parent.AddChild(sprite.Name, x, y).Add(new Picture { Sprite = sprite, Border = border, Size = new(width, height) });
 }

@@ -1,6 +1,9 @@
 namespace Ronno.Content;
 
-/// <summary>A modal panel: switch <paramref name="Object"/> on to show it, and put its contents on <paramref name="Body"/>.</summary>
+/// <summary>
+/// A modal panel: switch <paramref name="Object"/> on to show it, and put its contents on <paramref
+/// name="Body"/>.
+/// </summary>
 public sealed record Panel(SceneObject Object, SceneObject Body, Label Title)
 {
     /// <summary>Adds the red cross in the corner, which Escape presses too.</summary>

@@ -1,6 +1,9 @@
 namespace Ronno.Engine;
 
-/// <summary>Text on the canvas. Unless it wraps, text that is wider than the label shrinks to fit; width 0 sets no limit.</summary>
+/// <summary>
+/// Text on the canvas. Unless it wraps, text that is wider than the label shrinks to fit; width 0 sets no
+/// limit.
+/// </summary>
 public sealed class Label : Widget
 {
     public string Text { get; set; } = "";

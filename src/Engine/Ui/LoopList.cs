@@ -30,7 +30,10 @@ public sealed class LoopList : Widget
 
     public int MiddleIndex => (int)MathF.Round(-Content.LocalX / Spacing);
 
-    /// <summary>Starts the list; <paramref name="fillItem"/> dresses an object as the item of an index, negative ones too.</summary>
+    /// <summary>
+    /// Starts the list; <paramref name="fillItem"/> dresses an object as the item of an index, negative ones
+    /// too.
+    /// </summary>
     public void Begin(Action<SceneObject, int> fillItem)
     {
         fill = fillItem;

@@ -38,7 +38,7 @@ public class WorldMapTests
         }
         game.Click($"Level {level}");
 
-        Assert.Equal(missing, game.Shows("Stars still needed") ? game.Texts.SkipWhile(t => !t.StartsWith("Stars")).ElementAt(1) : null);
+        Assert.Equal(missing, game.Texts.SkipWhile(text => text != "Stars still needed:").ElementAtOrDefault(1));
         game.Seconds(2.1);
         Assert.False(game.Shows("Stars still needed"));
         Assert.Equal(SceneNames.Map, Stage.SceneName);
@@ -87,7 +87,8 @@ public class WorldMapTests
     {
         Progress(3, 6);
         game.Open(SceneNames.Map);
-        (GameData.isPauseGame, GameData.hasBuyItem, GameData.levelComplete, GameData.playerHasMush) = (paused, boughtItem, 2, true);
+        (GameData.isPauseGame, GameData.hasBuyItem) = (paused, boughtItem);
+        (GameData.levelComplete, GameData.playerHasMush) = (2, true);
         game.Click($"Level {level}");
 
         Assert.Equal((level, kept), (GameData.level, GameData.playerHasMush));

@@ -1,6 +1,9 @@
 namespace Ronno.Game;
 
-/// <summary>The launch screen: it fills its bar, offers an update, and opens the title menu once consent and services are there.</summary>
+/// <summary>
+/// The launch screen: it fills its bar, offers an update, and opens the title menu once consent and services
+/// are there.
+/// </summary>
 public sealed class SplashSceneController : Component
 {
     private const int BarSteps = 40;
@@ -79,7 +82,8 @@ public sealed class SplashSceneController : Component
 
         double deadline = GameTime.RealNow + Patience;
         Wait AtMostUntilDeadline(Func<bool> ready) => Wait.Until(() => ready() || GameTime.RealNow >= deadline);
-        yield return AtMostUntilDeadline(() => !hasInternet || SDKPlayerPrefs.AdsRemoved || AdsController.Instance.IsOpenAdHasLoaded());
+        yield return AtMostUntilDeadline(
+            () => !hasInternet || SDKPlayerPrefs.AdsRemoved || AdsController.Instance.IsOpenAdHasLoaded());
         yield return Wait.Until(() => PlayerPrefMangager.HasAcceptPolicy);
         yield return AtMostUntilDeadline(() => !Outside.Network.IsReachable || SDKInitializer.isAllSdkInitialized);
         yield return Wait.For(Run(CheckOpenAds()));

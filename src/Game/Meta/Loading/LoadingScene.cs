@@ -1,6 +1,9 @@
 namespace Ronno.Game;
 
-/// <summary>The loader through which every scene change after launch goes. It covers the old scene while the new one loads.</summary>
+/// <summary>
+/// The loader through which every scene change after launch goes. It covers the old scene while the new one
+/// loads.
+/// </summary>
 public sealed class LoadingScene : Component
 {
     private const float BusyAfterLoad = 1;

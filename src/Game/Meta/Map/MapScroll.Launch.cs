@@ -26,7 +26,7 @@ public sealed partial class MapScroll
         GameData.isNoel = false;
         GameData.scores = 0;
 
-        // Only a hero who was taken out of a paused level keeps his powers, and only with a bought item or for a level already won.
+        // Powers outlive only a paused level, and then only with a bought item or for a level already won.
         if (!GameData.isPauseGame || (mapLevel > GameData.levelComplete && !GameData.hasBuyItem))
         {
             GameData.playerHasMush = GameData.playerCanShoot = false;
