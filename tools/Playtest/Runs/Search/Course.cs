@@ -20,7 +20,8 @@ internal sealed class Course(Attempt attempt)
     private const float CostOfAFrame = 0.15f;
     private const float CostOfDistanceToBoss = 40;
 
-    private readonly float entrance = GameData.enterPos.X;
+    private readonly float entrance =
+        Stage.FindAll<BonusBlock>().FirstOrDefault(block => block.type == BonusBlock.bonusType.baloon)?.Object.X ?? GameData.enterPos.X;
 
     private Leg Leg =>
         RonnoAction.instance!.check ? Leg.BossFight
