@@ -14,7 +14,8 @@ internal static class LevelDialogs
     public static Button AddMapButton(this SceneObject parent, float x, float y, GameController.From from, float width) =>
         parent.AddButton("MAP", x, y, Hue.Blue, "map", width).OnClick(() => Play.Controller.CallShowMapMenu(from));
 
-    public static Button AddRestartButton(this SceneObject parent, string text, float x, float y, GameController.From from, Hue hue, float width) =>
+    public static Button AddRestartButton(
+        this SceneObject parent, string text, float x, float y, GameController.From from, Hue hue, float width) =>
         parent.AddButton(text, x, y, hue, "retry", width).OnClick(() => Play.Controller.CallReStartGame(from));
 
     /// <summary>Lets Enter press a dialog's main button, and says so.</summary>

@@ -15,12 +15,15 @@ internal sealed class LoseDialogs
         Countdown = offer.Body.AddIcon("heart", 0, 20, 190).With(Motion.Pulse).Object.AddLabel("", 0, 6, 72);
 
         ForOthers = offer.Body.AddChild("For others", 0, -142);
-        var coins = ForOthers.AddButton("0000", -140, 0, Hue.Orange, "coin", 250).Named("Revive for coins").Tagged(Tags.BuyButton);
+        var coins = ForOthers.AddButton("0000", -140, 0, Hue.Orange, "coin", 250).Named("Revive for coins")
+            .Tagged(Tags.BuyButton);
         Price = coins.OnClick(() => Play.Hud.RevivalBuyCoins()).Caption();
-        Video = ForOthers.AddButton("REVIVE", 140, 0, Hue.Green, "video", 250).AsMain().With(Motion.Pulse).OnClick(() => Play.Hud.Revival());
+        Video = ForOthers.AddButton("REVIVE", 140, 0, Hue.Green, "video", 250).AsMain().With(Motion.Pulse)
+            .OnClick(() => Play.Hud.Revival());
 
         ForVip = offer.Body.AddChild("For VIP", 0, -142);
-        ForVip.AddButton("FREE REVIVAL", 0, 0, Hue.Purple, "crown", 380).AsMain().With(Motion.Pulse).OnClick(() => Play.Hud.Revival());
+        ForVip.AddButton("FREE REVIVAL", 0, 0, Hue.Purple, "crown", 380).AsMain().With(Motion.Pulse)
+            .OnClick(() => Play.Hud.Revival());
 
         var over = canvas.AddPanel("Game over", "GAME OVER", 640, 480);
         GameOver = over.Object.AsPopup();

@@ -98,6 +98,8 @@ public static class MainPlayScene
     private static Sprite[] Portraits() =>
     [
         Kit.Icon("coin"),
-        .. Assets.List("art/creatures", "*.svg").OrderBy(file => file.Length).Select(file => Sprite.Named(file["art/".Length..^".svg".Length])),
+        .. Assets.List("art/creatures", "*.svg")
+            .OrderBy(file => file.Length)
+            .Select(file => Sprite.Named(file["art/".Length..^".svg".Length])),
     ];
 }

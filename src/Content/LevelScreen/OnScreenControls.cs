@@ -1,6 +1,8 @@
 namespace Ronno.Content;
 
-/// <summary>The buttons that steer the hero, each with its key. They lie below the usual ground line, clear of the action.</summary>
+/// <summary>
+/// The buttons that steer the hero, each with its key. They lie below the usual ground line, clear of the action.
+/// </summary>
 internal sealed class OnScreenControls
 {
     private const float Row = -296;
@@ -82,7 +84,8 @@ internal sealed class OnScreenControls
 
     private Label AddItem(string name, string icon, float x, Key key, string cap, Action use)
     {
-        var button = Object.AddIconButton(name, icon, x, Row - 8, Hue.Purple, Small).Tagged(Tags.ControlButton).OnKey(key).OnClick(use);
+        var button = Object.AddIconButton(name, icon, x, Row - 8, Hue.Purple, Small).Tagged(Tags.ControlButton).OnKey(key)
+            .OnClick(use);
         button.Object.AddKeyCap(cap, 0, -36);
         return button.Object.AddLabel("0", 26, 26, 22, 44);
     }

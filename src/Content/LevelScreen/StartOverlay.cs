@@ -1,6 +1,8 @@
 namespace Ronno.Content;
 
-/// <summary>"GET READY!" and the level's mission. As play begins the words fade, and the mission lingers long enough to read.</summary>
+/// <summary>
+/// "GET READY!" and the level's mission. As play begins the words fade, and the mission lingers long enough to read.
+/// </summary>
 internal static class StartOverlay
 {
     public static PrepareStart AddTo(SceneObject canvas, IReadOnlyList<Sprite> portraits)

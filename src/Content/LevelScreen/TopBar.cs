@@ -1,6 +1,8 @@
 namespace Ronno.Content;
 
-/// <summary>The top of a level's screen: coins and stars on the left, progress in the middle, time and mission on the right.</summary>
+/// <summary>
+/// The top of a level's screen: coins and stars on the left, progress in the middle, time and mission on the right.
+/// </summary>
 internal sealed class TopBar
 {
     private const float FirstRow = 314;

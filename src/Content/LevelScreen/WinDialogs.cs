@@ -5,7 +5,8 @@ namespace Ronno.Content;
 /// <summary>The level-complete panel, and what its next button can lead to: the world gate and the rating prompt.</summary>
 internal sealed class WinDialogs
 {
-    private static readonly (float X, float Y, float Size, float Tilt)[] StarSockets = [(-128, 0, 112, 12), (0, 14, 136, 0), (128, 0, 112, -12)];
+    private static readonly (float X, float Y, float Size, float Tilt)[] StarSockets =
+        [(-128, 0, 112, 12), (0, 14, 136, 0), (128, 0, 112, -12)];
 
     public WinDialogs(SceneObject canvas)
     {
@@ -29,11 +30,13 @@ internal sealed class WinDialogs
         var purse = body.AddInset(166, -34, 320, 176).Object;
         purse.AddIcon("coins", 0, -30, 72);
         Coins = purse.AddLabel("", 0, 46, 32, 290).Coloured(Palette.Gold);
-        Video = purse.AddButton("0000 COINS", 0, -32, Hue.Purple, "video", 280).Named("More reward").OnClick(() => Play.Hud.CallX2Coin());
+        Video = purse.AddButton("0000 COINS", 0, -32, Hue.Purple, "video", 280).Named("More reward")
+            .OnClick(() => Play.Hud.CallX2Coin());
 
         body.AddMapButton(-236, -182, From.WinPanel, 180).AsWayOut();
         body.AddRestartButton("REPLAY", -26, -182, From.WinPanel, Hue.Orange, 216);
-        Next = body.AddButton("NEXT", 210, -182, Hue.Green, "next", 232).AsMain().OnClick(() => Play.Controller.CallNextButton()).Object;
+        Next = body.AddButton("NEXT", 210, -182, Hue.Green, "next", 232).AsMain()
+            .OnClick(() => Play.Controller.CallNextButton()).Object;
 
         Complete.Add(new LevelComplete
         {
@@ -82,13 +85,13 @@ internal sealed class WinDialogs
     private static void AddConfetti(SceneObject sky) => sky.Add(new Guest(sky.Add(new Particles("hero/confetti")
     {
         Colours = [Palette.Gold, Rgba.Hex(0xf25c48), Rgba.Hex(0x6cc644), Rgba.Hex(0x4ab3f4)],
-        Area = new(Screen.Width, 0),
+        Area = new(Screen.Width / Sprite.ArtPerUnit, 0),
         Rate = 60,
         Duration = 1.2f,
         Lifetime = 2.6f,
         Direction = 270,
         Spread = 50,
-        Speed = (160, 340),
+        Speed = (1.6f, 3.4f),
         Size = (0.9f, 1.5f),
         Spin = 300,
         RealTime = true,

@@ -22,10 +22,8 @@ public static partial class Kit
     }
 
     public static Button AddIconButton(
-        this SceneObject parent, string name, string icon, float x, float y, Hue hue = Hue.Blue, float size = 84)
-    {
-        return parent.AddRound(hue, icon, size, x, y).AsButton(name);
-    }
+        this SceneObject parent, string name, string icon, float x, float y, Hue hue = Hue.Blue, float size = 84) =>
+        parent.AddRound(hue, icon, size, x, y).AsButton(name);
 
     /// <summary>The look of a round button, without its behaviour.</summary>
     public static Picture AddRound(this SceneObject parent, Hue hue, string icon, float size, float x = 0, float y = 0)

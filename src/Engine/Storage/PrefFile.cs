@@ -108,7 +108,9 @@ public sealed class PrefFile : PrefStore, IDisposable
         }
     }
 
-    /// <summary>Loads the save or its backup. False when a file that may hold progress is in the way and must be left alone.</summary>
+    /// <summary>
+    /// Loads the save or its backup. False when a file that may hold progress is in the way and must be left alone.
+    /// </summary>
     private bool Load()
     {
         try

@@ -6,7 +6,8 @@ public class PrefsAndClockTests
         "Berlin", TimeSpan.FromHours(1), "Berlin", "Winter", "Summer",
         [
             TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
-                DateTime.MinValue.Date, DateTime.MaxValue.Date, TimeSpan.FromHours(1), LastSunday(3, hour: 2), LastSunday(10, hour: 3)),
+                DateTime.MinValue.Date, DateTime.MaxValue.Date, TimeSpan.FromHours(1),
+                LastSunday(3, hour: 2), LastSunday(10, hour: 3)),
         ]);
 
     public PrefsAndClockTests() => StaticState.Reset();

@@ -44,6 +44,22 @@ public class LevelScreenTests
     }
 
     [Fact]
+    public void MusicSwitchedOnInThePausePlaysAndTheMapIsReachedWithTimeRunning()
+    {
+        SoundBase.SetSound(SoundBase.Off);
+        game.PlayLevel(Runs.Stroll, number: 2).Click("Pause");
+        game.Click("SETTINGS");
+        game.Click("Music off");
+        game.Tap(Key.Back);
+        game.Click("RESUME");
+        Assert.Equal(BGSounds.world1_music, BGSounds.Instance!.audioSource.Playing);
+
+        game.Click("Pause");
+        game.Click("MAP");
+        game.Until(() => Stage.SceneName == SceneNames.Map && GameTime.Scale == 1);
+    }
+
+    [Fact]
     public void AnItemKeySpendsAnItemOnlyWhenItChangesSomething()
     {
         GameData.AddPowerItem(2, isBomb: false);

@@ -86,6 +86,7 @@ public class NoticeAndSingletonTests
     {
         protected override void Wake() => this.Listen(EventID.FreeGift, number => heard.Add($"alive {number}"));
 
-        protected override void OnEnabled() => this.ListenWhileEnabled(EventID.FreeGift, number => heard.Add($"enabled {number}"));
+        protected override void OnEnabled() =>
+            this.ListenWhileEnabled(EventID.FreeGift, number => heard.Add($"enabled {number}"));
     }
 }

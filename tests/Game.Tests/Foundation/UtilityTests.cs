@@ -17,7 +17,8 @@ public class UtilityTests
     [Fact]
     public void NumbersAndSpansAreShortened()
     {
-        Assert.Equal(["-5", "99999", "999k", "1m", "1b"], new[] { -5, 99_999, 999_999, 1_000_000, 1_000_000_000 }.Select(GameData.RECoin));
+        Assert.Equal(
+            ["-5", "99999", "999k", "1m", "1b"], new[] { -5, 99_999, 999_999, 1_000_000, 1_000_000_000 }.Select(GameData.RECoin));
         Assert.Equal(["30s", "1h 5m 30s", "1d 5m 0s"], new[] { 0.5f, 65.5f, 1505 }.Select(TimeUtils.GetStringDateTime));
         Assert.Equal(("123K", "124K"), (Extension.ToShortNumberString(123_999), Extension.ToShortNumberString(123_999f)));
         Assert.Equal(("4:00:00", "4d 04h"), (Extension.ToFullTimeString(360_000), Extension.ToShortAdaptiveTimeString(360_000)));

@@ -25,7 +25,8 @@ public static class NotchUtil
 {
     private const string Class = $"{Plugins.SupportPackage}.NotchUtil";
 
-    public static int hasDeviceNotch() => Convert.ToInt32(Plugins.Host.CallStatic(Class, "hasDeviceNotch", Plugins.Host.CurrentActivity));
+    public static int hasDeviceNotch() =>
+        Convert.ToInt32(Plugins.Host.CallStatic(Class, "hasDeviceNotch", Plugins.Host.CurrentActivity));
 }
 
 /// <summary>The settings of the local reminder notifications.</summary>

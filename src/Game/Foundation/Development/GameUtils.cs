@@ -11,7 +11,8 @@ public static class GameUtils
     private static readonly int[] map_winter = [21, 22, 23, 24, 25, 26, 27, 28, 29, 81, 82, 83, 84, 85, 86, 87, 88, 89];
     private static readonly int[] map_dungoen = [41, 42, 43, 44, 45, 46, 47, 48, 49, 61, 62, 63, 64, 65, 66, 67, 68, 69];
     private static readonly int[] map_desert = [11, 12, 13, 14, 15, 16, 17, 18, 19, 51, 52, 53, 54, 55, 56, 57, 58, 59];
-    private static readonly int[] map_ghost_caslte = [71, 72, 73, 74, 75, 76, 77, 78, 79, 101, 102, 103, 104, 105, 106, 107, 108, 109];
+    private static readonly int[] map_ghost_caslte =
+        [71, 72, 73, 74, 75, 76, 77, 78, 79, 101, 102, 103, 104, 105, 106, 107, 108, 109];
     private static readonly int[] map_ghost_caslte_wedding = [91, 92, 93, 94, 95, 96, 97, 98, 99];
     private static readonly int[] bossMap = [10, 20, 30, 40, 50, 60, 70, 80, 90, 100, 110];
 
@@ -21,7 +22,8 @@ public static class GameUtils
         61, 62, 63, 71, 72, 76, 81, 82, 86, 91, 92, 93, 97, 102, 105, 106,
     ];
 
-    private static readonly int[] underWaterMap = [7, 18, 19, 28, 33, 34, 47, 48, 54, 58, 64, 68, 73, 79, 83, 84, 94, 99, 103, 109];
+    private static readonly int[] underWaterMap =
+        [7, 18, 19, 28, 33, 34, 47, 48, 54, 58, 64, 68, 73, 79, 83, 84, 94, 99, 103, 109];
     private static readonly int[] underHiddenMap = [4, 16, 23, 37, 38, 45, 53, 55, 66, 69, 74, 78, 87, 88, 96, 98, 104, 108];
     private static readonly int[] skyMap = [6, 13, 22, 27, 35, 39, 41, 51, 65, 67, 75, 77, 85, 89, 95, 101, 107];
 

@@ -1,6 +1,8 @@
 namespace Ronno.Game;
 
-/// <summary>How components reach the <see cref="EventDispatcher"/>. The Listen forms remove their callback by themselves.</summary>
+/// <summary>
+/// How components reach the <see cref="EventDispatcher"/>. The Listen forms remove their callback by themselves.
+/// </summary>
 public static class EventDispatcherExtension
 {
     extension(Component component)
@@ -29,6 +31,7 @@ public static class EventDispatcherExtension
             component.WhenDisabled(() => component.RemoveListener(eventID, callback));
         }
 
-        public void ListenWhileEnabled(EventID eventID, Action callback) => component.ListenWhileEnabled(eventID, _ => callback());
+        public void ListenWhileEnabled(EventID eventID, Action callback) =>
+            component.ListenWhileEnabled(eventID, _ => callback());
     }
 }

@@ -12,7 +12,8 @@ public sealed partial class GameData
     }
 
     /// <summary>Fades out everything that an object draws, and then switches it off.</summary>
-    public static void FadeTo(float aValue, float aTime, SceneObject g) => FadeToActive(aValue, aTime, g).Then(() => g.Active = false);
+    public static void FadeTo(float aValue, float aTime, SceneObject g) =>
+        FadeToActive(aValue, aTime, g).Then(() => g.Active = false);
 
     /// <summary>The same fade, leaving the object on. It always ends transparent, whatever the value.</summary>
     public static Tween FadeToActive(float aValue, float aTime, SceneObject g)

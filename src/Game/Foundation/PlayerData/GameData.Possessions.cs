@@ -38,9 +38,17 @@ public sealed partial class GameData
     public static bool BuyEvent { get => Prefs.GetBool("buy_event_xmas"); set => Prefs.SetBool("buy_event_xmas", value); }
 
     /// <summary>The daily rewards of the Christmas pack taken so far.</summary>
-    public static int CountTotalReward { get => Prefs.GetInt("count_reward_xmas"); set => Prefs.SetInt("count_reward_xmas", value); }
+    public static int CountTotalReward
+    {
+        get => Prefs.GetInt("count_reward_xmas");
+        set => Prefs.SetInt("count_reward_xmas", value);
+    }
 
-    public static int TotalReward { get => Prefs.GetInt("total_reward_xmas", 5); set => Prefs.SetInt("total_reward_xmas", value); }
+    public static int TotalReward
+    {
+        get => Prefs.GetInt("total_reward_xmas", 5);
+        set => Prefs.SetInt("total_reward_xmas", value);
+    }
 
     /// <summary>The hero's Christmas skin is unlocked.</summary>
     public static bool UnlockPexo2Noel

@@ -47,7 +47,8 @@ public sealed partial class GameData
     public static int GetLevelUnlock(string isNoel) => Prefs.GetInt("GameLevel" + isNoel, 1);
 
     /// <summary>Opens <paramref name="level"/> more levels.</summary>
-    public static void SetLevelUnlock(int level, string isNoel) => Prefs.SetInt("GameLevel" + isNoel, GetLevelUnlock(isNoel) + level);
+    public static void SetLevelUnlock(int level, string isNoel) =>
+        Prefs.SetInt("GameLevel" + isNoel, GetLevelUnlock(isNoel) + level);
 
     public static void UnlockLevel(int levelIndex, string isNoel) =>
         SetLevelUnlock(Math.Max(levelIndex - GetLevelUnlock(isNoel), 0), isNoel);

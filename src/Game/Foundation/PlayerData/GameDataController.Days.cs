@@ -6,7 +6,9 @@ public sealed partial class GameDataController
     public const int VipDailyCoins = 10_000;
     private const int DaysPerCycle = 7;
 
-    /// <summary>Whether at least this many midnights lie between two dates. A yes also moves the free-gift offer's day mark.</summary>
+    /// <summary>
+    /// Whether at least this many midnights lie between two dates. A yes also moves the free-gift offer's day mark.
+    /// </summary>
     public bool CheckOneDayTime(DateTime old, DateTime newDate, int day)
     {
         if (DaysBetween(old, newDate) < day)
@@ -120,6 +122,7 @@ public sealed partial class GameDataController
         if (GetPlayerVIP() == 1)
         {
             GameData.AddCoin(VipDailyCoins);
+            UIMainMenuController.instance?.ShowTextCoins();
         }
         else
         {

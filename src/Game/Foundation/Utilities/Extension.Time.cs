@@ -10,9 +10,11 @@ public static partial class Extension
     /// <summary>The date of a count of seconds since 1970.</summary>
     public static DateTime TimeStampToDateTime(long timeStamp) => DateTime.UnixEpoch.AddSeconds(timeStamp);
 
-    public static double DeltaSecond(double newTimestamp, double oldTimestamp) => Between(newTimestamp, oldTimestamp).TotalSeconds;
+    public static double DeltaSecond(double newTimestamp, double oldTimestamp) =>
+        Between(newTimestamp, oldTimestamp).TotalSeconds;
 
-    public static double DeltaMinute(double newTimestamp, double oldTimestamp) => Between(newTimestamp, oldTimestamp).TotalMinutes;
+    public static double DeltaMinute(double newTimestamp, double oldTimestamp) =>
+        Between(newTimestamp, oldTimestamp).TotalMinutes;
 
     public static double DeltaHour(double newTimestamp, double oldTimestamp) => Between(newTimestamp, oldTimestamp).TotalHours;
 
@@ -49,7 +51,8 @@ public static partial class Extension
 
     public static string ToAllHourTimeString(double totalSec) => TimeUtils.Countdown(totalSec);
 
-    internal static TimeSpan Milliseconds(double count) => TimeSpan.FromMilliseconds(Math.Round(count, MidpointRounding.AwayFromZero));
+    internal static TimeSpan Milliseconds(double count) =>
+        TimeSpan.FromMilliseconds(Math.Round(count, MidpointRounding.AwayFromZero));
 
     private static TimeSpan Between(double newTimestamp, double oldTimestamp) =>
         JavaTimeStampToDateTime(newTimestamp) - JavaTimeStampToDateTime(oldTimestamp);

@@ -11,7 +11,8 @@ public static class Helper
 
     public static IEnumerable<Wait> StartAction(Action? action, float timeDelay) => StartAction(action, Wait.Seconds(timeDelay));
 
-    public static IEnumerable<Wait> StartAction(Action? action, Func<bool> condition) => StartAction(action, Wait.Until(condition));
+    public static IEnumerable<Wait> StartAction(Action? action, Func<bool> condition) =>
+        StartAction(action, Wait.Until(condition));
 
     public static IEnumerable<Wait> StartActionAtEndOfFrame(Action action) => StartAction(action, Wait.EndOfFrame);
 

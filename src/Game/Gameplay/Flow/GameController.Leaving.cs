@@ -3,6 +3,8 @@ namespace Ronno.Game;
 // Pausing, and the ways out of a level that is not followed by the next: restart, revival and the world map.
 public sealed partial class GameController
 {
+    private SoundClip? pausedTune;
+
     /// <summary>The panel from which the player leaves.</summary>
     public enum From { WinPanel, LosePanel, PausePanel }
 
@@ -13,6 +15,7 @@ public sealed partial class GameController
             return;
         }
 
+        pausedTune = BGSounds.Instance?.audioSource.Playing;
         BGSounds.Stop();
         StopHero();
         GameTime.Scale = 0;
@@ -24,10 +27,14 @@ public sealed partial class GameController
 
     public void CallResumeGame()
     {
-        if (SoundBase.GetSound() == SoundBase.On)
+        if (pausedTune is null)
         {
-            // The music may have been switched on only now, and then has no tune yet.
-            BGSounds.PlayMusic(BGSounds.Instance?.audioSource.Clip ?? BGSounds.curClip);
+            // The music may have been switched on during the pause.
+            SoundManager.SetSoundBGType();
+        }
+        else
+        {
+            BGSounds.PlayMusic(pausedTune);
         }
 
         panelPause.Active = false;
@@ -59,7 +66,8 @@ public sealed partial class GameController
             return;
         }
 
-        Leave(indexPos, InterstitialPositionType.WorldMap_W, InterstitialPositionType.WorldMap_L, InterstitialPositionType.WorldMap_P);
+        Leave(
+            indexPos, InterstitialPositionType.WorldMap_W, InterstitialPositionType.WorldMap_L, InterstitialPositionType.WorldMap_P);
         CheckShowMapMenu();
     }
 

@@ -67,7 +67,8 @@ public sealed partial class GameController : Component
 
     public float finishPosX => MapLevel.instance?.finishPosX ?? 0;
 
-    public string GetPlayerPercentByPos() => finishPosX == 0 ? "0%" : FormattableString.Invariant($"{gPlayer.X / finishPosX:0.00%}");
+    public string GetPlayerPercentByPos() =>
+        finishPosX == 0 ? "0%" : FormattableString.Invariant($"{gPlayer.X / finishPosX:0.00%}");
 
     /// <summary>Numbers the level's star pick-ups as they were placed, those already taken included.</summary>
     public void SetStarLevel()

@@ -15,14 +15,16 @@ public sealed class PrepareStart : Component
     /// <summary>Starts the animation that takes the overlay away while play begins.</summary>
     public required Func<Tween> anim { get; init; }
 
-    private static bool OfferIsUp => UIMainMenuController.instance is { panelVIP.IsLive: true } or { panelStarterPack.IsLive: true };
+    private static bool OfferIsUp =>
+        UIMainMenuController.instance is { panelVIP.IsLive: true } or { panelStarterPack.IsLive: true };
 
     public void PrepareEnded() => Object.Active = false;
 
     protected override void FirstFrame()
     {
         txtReady.Text = $"GET READY! \nLevel {GameData.level}";
-        panelMission.Active = GameData.canShowPopupMission && !GameData.isNoel && GameData.dicEnemy?.ContainsKey(GameData.level) == true;
+        panelMission.Active = GameData.canShowPopupMission && !GameData.isNoel
+            && GameData.dicEnemy?.ContainsKey(GameData.level) == true;
         GameTime.Scale = 0;
         Run(ContinueAction());
     }

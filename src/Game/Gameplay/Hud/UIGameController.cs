@@ -1,6 +1,8 @@
 namespace Ronno.Game;
 
-/// <summary>The level's HUD and the way to everything on it. It computes little: each value's owner tells it what to show.</summary>
+/// <summary>
+/// The level's HUD and the way to everything on it. It computes little: each value's owner tells it what to show.
+/// </summary>
 public sealed partial class UIGameController : Component
 {
     private const int DebugScore = 500;

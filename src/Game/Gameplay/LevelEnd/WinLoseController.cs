@@ -117,7 +117,9 @@ public sealed class WinLoseController : Component
         Data.SetPriceNew();
     }
 
-    /// <summary>The starter pack comes back daily; a player who gets far on the first day is offered VIP and then the pack.</summary>
+    /// <summary>
+    /// The starter pack comes back daily; a player who gets far on the first day is offered VIP and then the pack.
+    /// </summary>
     private void ScheduleOffers()
     {
         if (Data.IsNewDaySince(Data.GetStartTimeStarterPack()))

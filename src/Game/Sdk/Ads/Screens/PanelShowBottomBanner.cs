@@ -1,6 +1,8 @@
 namespace Ronno.Game;
 
-/// <summary>Moves the banner to the bottom while its panel is open, and afterwards to where the rest of the screen wants it.</summary>
+/// <summary>
+/// Moves the banner to the bottom while its panel is open, and afterwards to where the rest of the screen wants it.
+/// </summary>
 public sealed class PanelShowBottomBanner : Component
 {
     private string? activeScene;
@@ -19,7 +21,8 @@ public sealed class PanelShowBottomBanner : Component
         UIMainMenuController.ShowPopup(false);
 
         // A panel that goes down with its scene has no say in the next one.
-        if (UIMainMenuController.instance is not { IsRunning: true } host || activeScene is not (SceneNames.Level or SceneNames.Map))
+        if (UIMainMenuController.instance is not { IsRunning: true } host
+            || activeScene is not (SceneNames.Level or SceneNames.Map))
         {
             return;
         }
