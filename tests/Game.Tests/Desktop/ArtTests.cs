@@ -33,7 +33,9 @@ public sealed class ArtTests : IDisposable
         }
         foreach (string scene in Stage.SceneNames.ToList())
         {
-            new HeadlessGame().Open(scene).Seconds(1);
+            var game = new HeadlessGame();
+            GameData.level = 1;
+            game.Open(scene).Seconds(1);
         }
 
         Assert.NotEmpty(Sprite.All);
