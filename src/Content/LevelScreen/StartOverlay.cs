@@ -14,7 +14,8 @@ internal static class StartOverlay
         var words = overlay.AddChild("Words");
         var wordsVeil = words.Add(new Veil());
         words.Add(new Shade { Size = Screen.Size, Tint = Palette.Dimmer with { A = 0.45f } });
-        var ready = words.AddLabel("", 0, -34, 64).Coloured(Palette.Gold).With(Motion.PopIn);
+        var board = words.AddPlank(0, -48, 580, 210).With(Motion.PopIn).Object;
+        var ready = board.AddLabel("", 0, 4, 64).Coloured(Palette.Gold);
 
         var mission = AddMission(overlay, portraits);
         var missionVeil = mission.Add(new Veil());
