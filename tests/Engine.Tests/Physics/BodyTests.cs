@@ -88,7 +88,8 @@ public class BodyTests : PhysicsBench
         for (int cell = 0; cell < 21 * 6; cell++)
         {
             var centre = new Vector2(cell % 21 + 0.5f, -(cell / 21) - 0.5f) * Tile;
-            Assert.Equal(cells.Contains((cell % 21, cell / 21)), Physics.LineCast(centre, centre, LayerSet.All)?.Collider == ground);
+            var hit = Physics.LineCast(centre, centre, LayerSet.All);
+            Assert.Equal(cells.Contains((cell % 21, cell / 21)), hit?.Collider == ground);
         }
     }
 

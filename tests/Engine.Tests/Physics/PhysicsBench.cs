@@ -11,7 +11,8 @@ public abstract class PhysicsBench
         Log.Strict = true;
     }
 
-    protected static SceneObject Block(string name, float x, float y, float width = Tile, float height = Tile, bool trigger = false)
+    protected static SceneObject Block(
+        string name, float x, float y, float width = Tile, float height = Tile, bool trigger = false)
     {
         var block = new SceneObject(name) { Position = new(x, y) };
         block.Add(new BoxCollider { Size = new(width, height), IsTrigger = trigger });

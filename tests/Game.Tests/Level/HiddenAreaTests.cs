@@ -36,7 +36,12 @@ public class HiddenAreaTests
         {
             Assert.Equal(Stage.FindTagged(Tags.HiddenRoomCentre)!.X, Play.Camera.Object.X);
         }
-        var music = kind switch { "water" => BGSounds.water_bonus, "sky" => BGSounds.clouds_bonus, _ => BGSounds.underground_bonus };
+        var music = kind switch
+        {
+            "water" => BGSounds.water_bonus,
+            "sky" => BGSounds.clouds_bonus,
+            _ => BGSounds.underground_bonus,
+        };
         Assert.Same(music, BGSounds.Instance!.audioSource.Playing);
 
         Leave(game, kind);

@@ -98,6 +98,18 @@ public class UnstableBlockTests
     }
 
     [Fact]
+    public void SlidingOffATrapdoorDoesNotCarryHimAlongTheFloor()
+    {
+        var game = new HeadlessGame().PlayLevel("a = trapdoor\n..@\n###aaa\n.\n." + Floor);
+        game.Hold(Key.Right);
+        game.Until(() => Hero.X > 4.5 * 0.64);
+        game.Release(Key.Right);
+        game.Seconds(4);
+        Assert.Equal(Vector2.Zero, Play.Hero.rig2d.Velocity);
+        Assert.InRange(Hero.X, 3, 6);
+    }
+
+    [Fact]
     public void AFireballKnocksASnowballAway()
     {
         var game = new HeadlessGame();

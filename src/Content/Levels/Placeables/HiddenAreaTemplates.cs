@@ -99,7 +99,7 @@ public static class HiddenAreaTemplates
         marker.Add(new HiddenBonusLevel
         {
             hiddenType = kind,
-            beacon = marker.AddChild("Beacon", -HiddenBonusLevel.SpotOffset).Add(new Rig("hidden/spot") { SortingOrder = Depth.Block }),
+            beacon = AddBeacon(marker.AddChild("Beacon", -HiddenBonusLevel.SpotOffset)),
         });
     }
 
@@ -112,7 +112,7 @@ public static class HiddenAreaTemplates
         }
         var trunk = Trunks.Build(spot);
         trunk.Tag = Tags.TrunkExit;
-        OnTop(trunk, spot).Add(new Rig("hidden/spot") { SortingOrder = Depth.Block });
+        AddBeacon(OnTop(trunk, spot));
     }
 
     private static void ReturnTrunk(Spot spot)
@@ -142,7 +142,10 @@ public static class HiddenAreaTemplates
         BlockTemplates.Crate(spot, BonusBlock.bonusType.baloon);
     }
 
-    private static SceneObject OnTop(SceneObject trunk, Spot spot, float x = 0) => trunk.AddChild("Marker", x, spot.Bounds.Height / 2);
+    private static Rig AddBeacon(SceneObject o) => o.Add(new Rig("hidden/spot") { SortingOrder = Depth.Block });
+
+    private static SceneObject OnTop(SceneObject trunk, Spot spot, float x = 0) =>
+        trunk.AddChild("Marker", x, spot.Bounds.Height / 2);
 
     private static void NeedOpenSky(Spot spot)
     {

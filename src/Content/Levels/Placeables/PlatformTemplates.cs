@@ -14,7 +14,7 @@ public static class PlatformTemplates
         Plank("lift", spot => Hovering(spot).Add(new MovingPlatform { typePlaform = TypePlaform.platform_vertical })),
         Plank("ferry", spot => Ferry(Hovering(spot), spot.Position.X + spot.Length("to", 6))),
         Plank("shuttle", Shuttle),
-        Plank("zigzag", spot => Hovering(spot).Add(new Zigzag { isLeft = !spot.Switch("left"), speed = spot.Length("speed", 3) })),
+        Plank("zigzag", Zigzag),
         Plank("raft", Raft),
         Plank("seesaw", Seesaw),
         Plank("column", Column),
@@ -51,6 +51,9 @@ public static class PlatformTemplates
         typeMove = spot.Choice("first", pHorizontal.TypeMove.left),
     });
 
+    private static void Zigzag(Spot spot) =>
+        Hovering(spot).Add(new Zigzag { isLeft = !spot.Switch("left"), speed = spot.Length("speed", 3) });
+
     private static void Cloud(Spot spot)
     {
         var cloud = spot.Add("Cloud");
@@ -80,7 +83,8 @@ public static class PlatformTemplates
 
         // With the hero's own grip this holds him on the slope, and still lets him run up it.
         seesaw.Need<Collider>().Material = new SurfaceMaterial(0.04f);
-        seesaw.Add(new BoxCollider { Size = new(spot.Bounds.Width, 0.1f), Offset = new(0, Decks.Thickness / 2), IsTrigger = true });
+        var surface = new Vector2(0, Decks.Thickness / 2);
+        seesaw.Add(new BoxCollider { Size = new(spot.Bounds.Width, 0.1f), Offset = surface, IsTrigger = true });
         seesaw.Add(new MotorNormal());
     }
 

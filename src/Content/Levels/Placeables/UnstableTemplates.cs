@@ -1,6 +1,6 @@
 namespace Ronno.Content;
 
-/// <summary>Level pieces that do not stay put: stones that fall, blocks that crumble, planks that tip, things that roll.</summary>
+/// <summary>Pieces that do not stay put: stones that fall, blocks that crumble, planks that tip, things that roll.</summary>
 public static class UnstableTemplates
 {
     /// <summary>A rolling thing sets off inside the view; the view's edge would put it out.</summary>

@@ -10,11 +10,13 @@ public sealed partial class RonnoPlayerController
 
     /// <summary>The least upward slope of a surface's normal that still counts as floor.</summary>
     private const float FloorNormal = 0.5f;
+    private const float LevelNormal = 0.99f;
 
     private float jumpTimeCounter;
     public bool isJump;
     private bool isRight = true;
     private long lastFloorContact = -1;
+    private long lastRun;
 
     public required LayerSet lmPlatform { get; init; }
 
@@ -54,6 +56,7 @@ public sealed partial class RonnoPlayerController
             PlayerSit(true);
             return;
         }
+        lastRun = GameTime.Frame;
         bool underWater = InUnderWaterMap();
         rig2d.VelocityX = speed * dirX * (underWater ? SwimSpeedShare : 1);
         animator.SetSpeed(dirX != 0 && (grounded || !underWater) ? 1 : 0);
@@ -197,6 +200,12 @@ public sealed partial class RonnoPlayerController
         if (contact.Normal.Y > FloorNormal && lmPlatform.Contains(contact.Collider.Object.Layer))
         {
             lastFloorContact = GameTime.Frame;
+
+            // His soles have no friction, so a shove or a slide down a slope would otherwise carry him on for ever.
+            if (contact.Normal.Y > LevelNormal && IsSteerable && GameTime.Frame - lastRun > 1)
+            {
+                rig2d.VelocityX = 0;
+            }
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Ronno.Game;
 
-/// <summary>The balloon that a crate calls. It waits over the crate until the hero boards, then lifts him to the sky area.</summary>
+/// <summary>The balloon that a crate calls. It waits there until the hero boards, then lifts him to the sky area.</summary>
 public sealed class Balloon : Component
 {
     private const float HoverHeight = 2;

@@ -30,7 +30,7 @@ public sealed class MapHidden : Component
 
     public static void FadeUI() => FadePanel.Instance?.Play();
 
-    /// <summary>Where to look for a revive point. Dying throws him backwards, which must not undo the trip he just made.</summary>
+    /// <summary>Where to look for a revive point. Dying throws him backwards, which must not undo his trip.</summary>
     public Vector2 ReviveSearchStart()
     {
         const float Margin = 0.1f;

@@ -6,7 +6,8 @@ public static class Feelers
     private const float StandingReach = 0.35f;
 
     /// <summary>Whether something stands on a piece about a tile wide.</summary>
-    public static bool FindOnTop(Vector2 centre, LayerSet layers) => Find(centre, [0, 0.15f, -0.15f, 0.3f, -0.3f], StandingReach, layers);
+    public static bool FindOnTop(Vector2 centre, LayerSet layers) =>
+        Find(centre, [0, 0.15f, -0.15f, 0.3f, -0.3f], StandingReach, layers);
 
     /// <summary>Casts from points beside a centre, upwards or, with a negative reach, downwards.</summary>
     public static bool Find(Vector2 centre, ReadOnlySpan<float> offsets, float reach, LayerSet layers)

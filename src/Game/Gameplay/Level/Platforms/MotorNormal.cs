@@ -30,7 +30,8 @@ public sealed class MotorNormal : Component
     {
         if (isStay)
         {
-            Object.Rotation = Geometry.BlendAngle(Object.Rotation, Play.HeroPast(Object) < 0 ? Tilt : -Tilt, TipRate * GameTime.Delta);
+            float goal = Play.HeroPast(Object) < 0 ? Tilt : -Tilt;
+            Object.Rotation = Geometry.BlendAngle(Object.Rotation, goal, TipRate * GameTime.Delta);
         }
     }
 }

@@ -25,6 +25,8 @@ public sealed class MovingPlatform : Component
     /// <summary>The x of a ferry's far stop.</summary>
     public float posX { get; init; }
 
+    private static bool IsHeroInSky => GameData.inSecretMap && GameData.typeUnderMap == MapLevel.TypeMapHidden.SKY_MAP;
+
     private bool isFalling => typePlaform == TypePlaform.platform_gravity;
 
     public void MoveVertical()
@@ -76,7 +78,7 @@ public sealed class MovingPlatform : Component
             case TypePlaform.platform_vertical:
                 MoveVertical();
                 break;
-            case TypePlaform.platform_horizontal when GameData.inSecretMap && GameData.typeUnderMap == MapLevel.TypeMapHidden.SKY_MAP:
+            case TypePlaform.platform_horizontal when IsHeroInSky:
                 Object.X += Play.DistanceToHero(Object) <= DriftDistance ? DriftSpeed * GameTime.Delta : 0;
                 break;
             case TypePlaform.platform_horizontal:

@@ -1,6 +1,6 @@
 namespace Ronno.Game;
 
-/// <summary>A bone or snowball that rolls at the hero, or an egg that drops on him. A fireball knocks it out of the way.</summary>
+/// <summary>A bone or snowball that rolls at the hero, or an egg that drops on him. A fireball knocks it away.</summary>
 public sealed class DestroyableObject : Component
 {
     private const float RollSpeed = 3.5f;

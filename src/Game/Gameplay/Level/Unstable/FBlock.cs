@@ -1,6 +1,6 @@
 namespace Ronno.Game;
 
-/// <summary>A stone that drops when the hero comes near, crushes him if he is under it, and is plain ground once it has landed.</summary>
+/// <summary>A stone that drops when the hero comes near, crushes him if he is under it, and then stays as ground.</summary>
 public sealed class FBlock : Component
 {
     private const float WakeDistance = 1.5f;
