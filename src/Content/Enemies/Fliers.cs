@@ -41,9 +41,7 @@ public static class Fliers
 
     public static Template Spider { get; } = new("spider", spider =>
     {
-        var thread = spider.AddChild("thread", 0, 0.25f);
-        thread.Add(new SpriteView("creatures/thread") { SortingLayer = SortingLayer.Enemies, SortingOrder = -1 });
-        thread.Add(new SpiderThread { lmMap = Creature.Ground });
+        MovingTrapTemplates.AddThread(spider);
         spider.AddFeet();
 
         var enemy = AddFlier(spider, "spider");

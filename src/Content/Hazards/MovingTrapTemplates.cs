@@ -86,12 +86,11 @@ public static class MovingTrapTemplates
     }
 
     /// <summary>The thread of a hanging spider, as a new child of it.</summary>
-    public static SceneObject AddThread(SceneObject spider)
+    public static void AddThread(SceneObject spider)
     {
         var thread = spider.AddChild("thread");
-        thread.Add(new LineView());
+        thread.Add(new LineView { Tint = Rgba.Hex(0xb9a9d9) });
         thread.Add(new MyLinerender());
-        return thread;
     }
 
     private static void PlaceSpikedBlock(Spot spot)
@@ -131,8 +130,10 @@ public static class MovingTrapTemplates
 
         // The zone is over the middle car: by the time the train leaves, the hero is aboard.
         var zone = spot.Add("train");
-        zone.Add(new BoxCollider { Size = new(0.4f, 6), Offset = inset + way * CarSpacing + new Vector2(0, 3), IsTrigger = true });
-        var train = zone.Add(new TrapTrainParent { train1 = Car(1), train2 = Car(2), train3 = Car(3), posStart = start, posEnd = end });
+        zone.Position = start + way * CarSpacing;
+        zone.Add(new BoxCollider { Size = new(0.4f, 6), Offset = new(0, 3), IsTrigger = true });
+        var train = new TrapTrainParent { train1 = Car(1), train2 = Car(2), train3 = Car(3), posStart = start, posEnd = end };
+        zone.Add(train);
         train.LineUp();
         var ram = train.train3.Object.AddChild("ram", 0.55f, -0.1f);
         ram.AddArt("traps/ram", order: -1);

@@ -59,7 +59,8 @@ public static class TimedTrapTemplates
     {
         var rig = turret.AddFigure("traps/turret", order: 1);
         rig.On("fire", turret.AddNoise(HazardSounds.Spit));
-        turret.Add(new TrapGun { anim = rig, bulletNoel = ShotTemplates.Pellet, trapBullet = [Muzzle(0), Muzzle(90), Muzzle(180), Muzzle(270)] });
+        SceneObject[] muzzles = [Muzzle(0), Muzzle(90), Muzzle(180), Muzzle(270)];
+        turret.Add(new TrapGun { anim = rig, bulletNoel = ShotTemplates.Pellet, trapBullet = muzzles });
 
         SceneObject Muzzle(float angle)
         {
@@ -113,8 +114,8 @@ public static class TimedTrapTemplates
             gun.time2Shoot = spot.Switch("offbeat") ? 1 : 0;
         }),
         Placeable.Thing("turret", Seat.Centre, Turret, (turret, spot) => turret.Need<TrapGun>().timer = spot.Positive("beat", 2)),
-        // It starts below its cell, so that one placed on the bottom row comes from out of sight.
-        Placeable.Thing("lava-ball", Seat.Floor(-0.7f), LavaBall),
+        // It starts two rows below its cell, so that one placed just above the lava comes from out of sight.
+        Placeable.Thing("lava-ball", Seat.Floor(-2 * Grid.Tile), LavaBall),
         new("spinner", Seat.Centre, PlaceSpinner),
         Placeable.Thing("web", Seat.Centre, Web),
         Placeable.Thing("sea-mine", Seat.Centre, SeaMine),

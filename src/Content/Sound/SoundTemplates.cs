@@ -15,5 +15,6 @@ public static class SoundTemplates
         return manager.Add(new SoundManager { audioSource = menuMusic ? AddSource(manager, "MenuMusic") : null });
     }
 
-    private static SoundSource AddSource(SceneObject parent, string name) => parent.AddChild(name).Add(new SoundSource { Volume = Volume });
+    private static SoundSource AddSource(SceneObject parent, string name) =>
+        parent.AddChild(name).Add(new SoundSource { Volume = Volume });
 }

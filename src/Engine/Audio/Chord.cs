@@ -29,9 +29,11 @@ internal sealed record Chord(int Root, int[] Intervals)
 
     /// <summary>The pitch of a note name such as "Bb4".</summary>
     public static int? ParsePitch(string name) =>
-        ReadPitchClass(name, out string rest) is { } pitch && rest is [>= '0' and <= '9'] ? pitch + (rest[0] - '0' + 1) * Octave : null;
+        ReadPitchClass(name, out string rest) is { } pitch && rest is [>= '0' and <= '9']
+            ? pitch + (rest[0] - '0' + 1) * Octave
+            : null;
 
-    /// <summary>All tones packed into the octave above a pitch, so that a change of chord moves each as little as it can.</summary>
+    /// <summary>All tones packed into the octave above a pitch, so that a change of chord barely moves them.</summary>
     public IEnumerable<int> Voicing(int lowest) => Intervals.Select(interval => AtOrAbove(Root + interval, lowest));
 
     /// <summary>The tone at a degree (1, 3, 5, 7, 8, 10, 12 or 15) above the first root at or over a pitch.</summary>

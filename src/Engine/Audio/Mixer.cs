@@ -96,8 +96,8 @@ public sealed class Mixer
             {
                 return;
             }
-            playback.Gain = Math.Clamp(playback.WantedGain, playback.Gain - GainChangePerSample, playback.Gain + GainChangePerSample);
-            output[i] = (short)Math.Clamp(output[i] + samples[playback.Position++] * playback.Gain, short.MinValue, short.MaxValue);
+            playback.Gain = playback.Gain.Towards(playback.WantedGain, GainChangePerSample);
+            output[i] = short.CreateSaturating(output[i] + samples[playback.Position++] * playback.Gain);
         }
     }
 

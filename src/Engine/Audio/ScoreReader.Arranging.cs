@@ -13,9 +13,10 @@ public sealed partial class ScoreReader
         }
         int steps = Math.Max(chords?.Steps ?? 0, tracks.Max(track => track.Steps));
         Chord[] harmony = chords is null ? [] : [.. Repeated(chords, steps).SelectMany(ChordPerStep)];
-        Track[] arranged = [.. tracks.Select(track =>
-            new Track(track.Level, track.Pan, track.Echo, [.. Repeated(track, steps).SelectMany(cell => Notes(track, cell, harmony))]))];
-        return new Score(Seconds(steps), loops, loudness, echoSteps * stepSeconds, arranged);
+        return new Score(Seconds(steps), loops, loudness, echoSteps * stepSeconds, [.. tracks.Select(Arranged)]);
+
+        Track Arranged(Block track) =>
+            new(track.Level, track.Pan, track.Echo, [.. Repeated(track, steps).SelectMany(cell => Notes(track, cell, harmony))]);
     }
 
     /// <summary>In a loop a short block is a pattern that repeats to the end; otherwise it plays once.</summary>
@@ -83,7 +84,9 @@ public sealed partial class ScoreReader
         {
             throw Error($"'{word}' needs a chord under it");
         }
-        return word == "*" ? chord.Voicing(lowest) : [chord.Tone(Count(word), lowest) ?? throw Error($"a chord has no tone {word}")];
+        return word == "*"
+            ? chord.Voicing(lowest)
+            : [chord.Tone(Count(word), lowest) ?? throw Error($"a chord has no tone {word}")];
     }
 
     /// <summary>Swing makes every second step late.</summary>

@@ -43,7 +43,7 @@ public sealed partial class ScoreReader
         foreach (string row in text.Split('\n'))
         {
             reader.line++;
-            string[] words = [.. row.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries).TakeWhile(word => word[0] != '#')];
+            string[] words = [.. row.Split().Where(word => word != "").TakeWhile(word => word[0] != '#')];
             if (words.Length > 0 && char.IsWhiteSpace(row[0]))
             {
                 reader.ReadSteps(words);
@@ -85,7 +85,8 @@ public sealed partial class ScoreReader
                 current = chords = new Block(line, null);
                 break;
             case ["track", var voice, .. var options]:
-                current = new Block(line, voice == "drums" ? null : Voices.Named(voice) ?? throw Error($"unknown voice '{voice}'"));
+                var named = voice == "drums" ? null : Voices.Named(voice) ?? throw Error($"unknown voice '{voice}'");
+                current = new Block(line, named);
                 tracks.Add(current);
                 foreach (string[] option in options.Chunk(2))
                 {
@@ -170,7 +171,8 @@ public sealed partial class ScoreReader
         : throw Error($"'{text}' is not a count from 1 to 999");
 
     private double Number(string text, double least, double most) =>
-        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double value) && value >= least && value <= most
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double value)
+        && value >= least && value <= most
             ? value
             : throw Error(FormattableString.Invariant($"'{text}' is not a number from {least} to {most}"));
 

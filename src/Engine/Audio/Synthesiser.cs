@@ -21,7 +21,10 @@ public static class Synthesiser
             {
                 // Tunes repeat themselves a lot, so most notes have been played before.
                 var key = (note.Voice, note.Pitch, note.EndPitch, note.Length);
-                float[] samples = played.GetValueOrDefault(key) ?? (played[key] = note.Voice.Play(note.Pitch, note.EndPitch, note.Length));
+                if (!played.TryGetValue(key, out float[]? samples))
+                {
+                    played[key] = samples = note.Voice.Play(note.Pitch, note.EndPitch, note.Length);
+                }
                 for (int i = 0, at = Frames(note.Start); i < samples.Length && at < mix.Length; i++, at++)
                 {
                     float sample = samples[i] * track.Level * note.Strength;
@@ -70,7 +73,7 @@ public static class Synthesiser
         return mix.AsSpan(0, length);
     }
 
-    /// <summary>Brings the mix to the score's loudness, or as near as it gets without clipping, and drops a silent tail.</summary>
+    /// <summary>Brings the mix to the score's loudness, short of clipping, and drops a silent tail.</summary>
     private static short[] Master(ReadOnlySpan<Vector2> mix, Score score)
     {
         int window = Frames(0.1);

@@ -15,7 +15,8 @@ internal static class Voices
         },
         ["reed"] = new()
         {
-            Overtones = [new(1, 0.7f, 3), new(2, 0.08f), new(3, 0.32f, 1.5f), new(5, 0.15f, 1), new(7, 0.06f, 0.6f), new(9, 0.03f, 0.3f)],
+            Overtones =
+                [new(1, 0.7f, 3), new(2, 0.08f), new(3, 0.32f, 1.5f), new(5, 0.15f, 1), new(7, 0.06f, 0.6f), new(9, 0.03f, 0.3f)],
             Attack = 0.012f,
             Release = 0.06f,
             Vibrato = 0.1f,
@@ -24,7 +25,8 @@ internal static class Voices
         // Pairs of sines a hair apart beat slowly, like several players on one note.
         ["strings"] = new()
         {
-            Overtones = [new(1, 0.5f), new(1.004f, 0.2f), new(1.995f, 0.22f), new(2.004f, 0.16f), new(3.003f, 0.14f), new(3.992f, 0.07f)],
+            Overtones =
+                [new(1, 0.5f), new(1.004f, 0.2f), new(1.995f, 0.22f), new(2.004f, 0.16f), new(3.003f, 0.14f), new(3.992f, 0.07f)],
             Attack = 0.18f,
             Release = 0.45f,
             Vibrato = 0.05f,
@@ -36,15 +38,28 @@ internal static class Voices
             Release = 0.12f,
         },
         ["pluck"] = new() { Overtones = Harmonics(8, 0.9f, 0.3f), Release = 0.12f },
-        ["harp"] = new() { Overtones = [new(1, 1, 0.3f), new(2, 0.35f, 0.16f), new(3, 0.14f, 0.09f), new(5, 0.05f, 0.04f)], Release = 0.7f },
-        ["marimba"] = new() { Overtones = [new(1, 1.3f, 0.14f), new(4, 0.4f, 0.035f), new(9.9f, 0.1f, 0.01f)], Attack = 0.002f, Release = 0.4f },
+        ["harp"] = new()
+        {
+            Overtones = [new(1, 1, 0.3f), new(2, 0.35f, 0.16f), new(3, 0.14f, 0.09f), new(5, 0.05f, 0.04f)],
+            Release = 0.7f,
+        },
+        ["marimba"] = new()
+        {
+            Overtones = [new(1, 1.3f, 0.14f), new(4, 0.4f, 0.035f), new(9.9f, 0.1f, 0.01f)],
+            Attack = 0.002f,
+            Release = 0.4f,
+        },
         ["bell"] = new()
         {
             Overtones = [new(1, 1, 0.3f), new(2.002f, 0.3f, 0.2f), new(4.01f, 0.18f, 0.08f), new(5.43f, 0.08f, 0.03f)],
             Attack = 0.002f,
             Release = 0.7f,
         },
-        ["bass"] = new() { Overtones = [new(1, 0.9f, 0.7f), new(2, 0.55f, 0.35f), new(3, 0.28f, 0.18f), new(4, 0.14f, 0.1f)], Attack = 0.006f },
+        ["bass"] = new()
+        {
+            Overtones = [new(1, 0.9f, 0.7f), new(2, 0.55f, 0.35f), new(3, 0.28f, 0.18f), new(4, 0.14f, 0.1f)],
+            Attack = 0.006f,
+        },
         ["drop"] = new() { Overtones = [new(1, 1, 0.15f), new(2, 0.12f, 0.08f)], Release = 0.05f },
         ["metal"] = new()
         {
@@ -56,13 +71,35 @@ internal static class Voices
         ["wind"] = new() { Noise = new(1, 1), NoiseWidth = 0.5f, Attack = 0.08f, Release = 0.3f },
     };
 
-    private static readonly Voice Tom = new() { Overtones = [new(1, 1.1f, 0.09f), new(1.5f, 0.3f, 0.04f)], Drop = 6, Release = 0.5f };
-    private static readonly Voice Woodblock = new() { Overtones = [new(1, 0.6f, 0.014f), new(2.4f, 0.25f, 0.008f)], Attack = 0.0005f };
+    private static readonly Voice Tom = new()
+    {
+        Overtones = [new(1, 1.1f, 0.09f), new(1.5f, 0.3f, 0.04f)],
+        Drop = 6,
+        Release = 0.5f,
+    };
+    private static readonly Voice Woodblock = new()
+    {
+        Overtones = [new(1, 0.6f, 0.014f), new(2.4f, 0.25f, 0.008f)],
+        Attack = 0.0005f,
+    };
 
     private static readonly Dictionary<string, (Voice, int)> Kit = new()
     {
-        ["k"] = (new() { Overtones = [new(1, 1.5f, 0.06f), new(2, 0.3f, 0.02f)], Drop = 20, Attack = 0.001f, Release = 0.35f }, 33),
-        ["s"] = (new() { Overtones = [new(1, 0.6f, 0.03f)], Noise = new(16, 0.9f, 0.04f), Drop = 4, Attack = 0.001f, Release = 0.3f }, 54),
+        ["k"] = (new()
+        {
+            Overtones = [new(1, 1.5f, 0.06f), new(2, 0.3f, 0.02f)],
+            Drop = 20,
+            Attack = 0.001f,
+            Release = 0.35f,
+        }, 33),
+        ["s"] = (new()
+        {
+            Overtones = [new(1, 0.6f, 0.03f)],
+            Noise = new(16, 0.9f, 0.04f),
+            Drop = 4,
+            Attack = 0.001f,
+            Release = 0.3f,
+        }, 54),
         ["h"] = (new() { Noise = new(1, 0.55f, 0.014f), NoiseWidth = 0.6f, Attack = 0.001f, Release = 0.12f }, 120),
         ["o"] = (new() { Noise = new(1, 0.36f, 0.08f), NoiseWidth = 0.6f, Release = 0.4f }, 119),
         ["c"] = (new() { Noise = new(1, 0.36f, 0.28f), NoiseWidth = 0.9f, Release = 1.6f }, 114),

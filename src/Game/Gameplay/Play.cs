@@ -17,7 +17,7 @@ public static class Play
     /// <summary>The horizontal distance, by which level objects wake and sleep.</summary>
     public static float DistanceToHero(SceneObject o) => MathF.Abs(HeroPast(o));
 
-    /// <summary>Whether the hero has passed an object by some distance, in its own part of the level: main run or hidden area.</summary>
+    /// <summary>Whether the hero has passed an object by some distance, in its own part: main run or hidden area.</summary>
     public static bool HasLeftBehind(SceneObject o, float distance) =>
         HeroPast(o) > distance && MapLevel.IsBeyondFinish(o.X) == GameData.inSecretMap;
 

@@ -18,8 +18,10 @@ public class ScoreReaderTests
             """);
 
         Assert.Equal(2, score.Length);
-        Assert.Equal([(48, 1), (52, 0.5f), (42, 1), (45, 0.5f)], score.Tracks[0].Notes.Select(note => (note.Pitch, note.Strength)));
-        Assert.Equal([(0, 1, 69, 69), (1.5, 0.5f, 70, 72)], score.Tracks[1].Notes.Select(n => (n.Start, n.Length, n.Pitch, n.EndPitch)));
+        Assert.Equal([(48, 1), (52, 0.5f), (42, 1), (45, 0.5f)], score.Tracks[0].Notes.Select(n => (n.Pitch, n.Strength)));
+        Assert.Equal(
+            [(0, 1, 69, 69), (1.5, 0.5f, 70, 72)],
+            score.Tracks[1].Notes.Select(n => (n.Start, n.Length, n.Pitch, n.EndPitch)));
     }
 
     [Theory]

@@ -21,6 +21,16 @@ public class SoundPlayerTests
     }
 
     [Fact]
+    public void ALevelPlaysItsTuneAndTheHerosJump()
+    {
+        var game = new HeadlessGame().PlayLevel("####\n####");
+
+        game.Tap(Key.Jump, 3);
+
+        Assert.Equal((BGSounds.world1_music, SoundBase.jump), (Music, Effect));
+    }
+
+    [Fact]
     public void AnEffectCutsOffOrGivesWay()
     {
         SoundBase.PlaySound(SoundBase.jump);

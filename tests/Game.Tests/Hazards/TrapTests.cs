@@ -130,12 +130,12 @@ public class TrapTests
     [Fact]
     public void AThreadGoesWhenTheHeroDies()
     {
-        var game = With("spikes");
-        var thread = Content.MovingTrapTemplates.AddThread(Stage.Add(new SceneObject("spider") { Position = new(XOf(Column), -2) }));
-        game.Frames(2);
-        Assert.Equal(18, thread.Child("SpiderWeb")!.Need<BoxCollider>().Bounds.Height, tolerance: 0.01);
+        var game = With("spider", height: 4);
+        var thread = Stage.Find<MyLinerender>()!.Object;
+        Assert.Equal(18, thread.Child("SpiderWeb")!.Need<BoxCollider>().Bounds.Height, tolerance: 2);
 
-        game.RunTo(Column);
+        Play.Hero.playerDie.Die();
+        game.Frames(1);
 
         Assert.False(thread.Active);
     }

@@ -1,6 +1,6 @@
 namespace Ronno.Game;
 
-/// <summary>The effect player, which also keeps the music and effect switches: <c>SoundBase.PlaySound(SoundBase.acCoin)</c>.</summary>
+/// <summary>The effect player, and keeper of the two sound switches: <c>SoundBase.PlaySound(SoundBase.acCoin)</c>.</summary>
 public sealed partial class SoundBase : PersistentSoundPlayer<SoundBase>
 {
     public const int On = 0;
@@ -42,7 +42,8 @@ public sealed partial class SoundBase : PersistentSoundPlayer<SoundBase>
     }
 
     /// <summary>Loops an effect on the scene's source, until another sound takes that source or the scene ends.</summary>
-    public static void PlaySoundLoop(SoundClip audioClip) => IfEffectsOn(SoundManager.Instance?.audio)?.Play(audioClip, loop: true);
+    public static void PlaySoundLoop(SoundClip audioClip) =>
+        IfEffectsOn(SoundManager.Instance?.audio)?.Play(audioClip, loop: true);
 
     /// <summary>Plays an effect on the given source, or else on the scene's, so that it sounds alongside the others.</summary>
     public static void PlaySoundOnWake(SoundClip audioClip, SoundSource? audio = null) =>

@@ -1,6 +1,6 @@
 namespace Ronno.Game;
 
-/// <summary>A shot that waits, switched off, in its holder. Switched on, it flies along its up axis for up to three seconds.</summary>
+/// <summary>A shot that waits, switched off, in its holder. Switched on, it flies along its up axis for a while.</summary>
 public sealed class ExplosiveBullet : Component
 {
     private const float FlightSeconds = 3;

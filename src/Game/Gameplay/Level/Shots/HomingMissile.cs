@@ -1,6 +1,6 @@
 namespace Ronno.Game;
 
-/// <summary>A boss's missile. It turns its nose towards the hero and bursts on him, his fireball, the ground or the view's edge.</summary>
+/// <summary>A boss's missile. It steers at the hero and bursts on him, his fireball, the ground or the view's edge.</summary>
 public sealed class HomingMissile : Component
 {
     private const float BurstSeconds = 1.5f;

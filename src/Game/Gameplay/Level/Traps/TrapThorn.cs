@@ -1,6 +1,6 @@
 namespace Ronno.Game;
 
-/// <summary>Spears in the floor that rattle a warning and then strike. One whose rig shows the attack starts out striking.</summary>
+/// <summary>Spears in the floor that rattle a warning and then strike. The rig's first clip sets how it starts.</summary>
 public sealed class TrapThorn() : CyclicTrap(wakeDistance: 6)
 {
     private const float SwitchOffDistance = 8;
