@@ -5,16 +5,19 @@ public static partial class HeroEncounters
 {
     public static void Stomp(RonnoPlayerController hero, SceneObject enemy)
     {
+        StompBoss(hero, enemy);
         StompClassic(hero, enemy);
     }
 
     public static void TouchInAir(RonnoPlayerController hero, SceneObject enemy)
     {
+        TouchBoss(hero, enemy);
         TouchClassicInAir(enemy);
     }
 
     public static void TouchOnGround(RonnoPlayerController hero, SceneObject enemy)
     {
+        TouchBoss(hero, enemy);
         TouchClassicOnGround(hero, enemy);
     }
 }

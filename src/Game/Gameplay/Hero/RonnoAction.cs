@@ -116,7 +116,7 @@ public sealed partial class RonnoAction : Component
 
     private void TouchHazard(SceneObject hazard)
     {
-        if (ronnoController.immotal)
+        if (ronnoController.immotal || hazard.Parent?.Get<BossBase>() is { hurtable: false })
         {
             return;
         }

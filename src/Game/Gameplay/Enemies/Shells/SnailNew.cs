@@ -148,6 +148,7 @@ public sealed partial class SnailNew : Component
             {
                 BowlOver(victim);
             }
+            FeelBody(lmBoss)?.Get<BossBase>()?.Hurt();
             if (FeelAhead(lmMap) is not null)
             {
                 SnailTurnBack();

@@ -58,6 +58,7 @@ public sealed partial class Bullet
                 HitEnemy(met);
                 break;
             case Tags.Boss when !Play.Hero.IsDead && Strike():
+                BossBase.Of(met)?.Hurt();
                 SafeRemove();
                 break;
         }

@@ -1,0 +1,33 @@
+namespace Ronno.Content;
+
+/// <summary>The pieces that boss templates are made of. Like any creature, a boss is a trigger and stands on separate feet.</summary>
+public static class BossParts
+{
+    extension(SceneObject boss)
+    {
+        /// <summary>Makes the object a boss, drawn by "rigs/creatures/NAME.rig".</summary>
+        public Rig AddBossFigure(string name)
+        {
+            (boss.Tag, boss.Layer) = (Tags.Boss, Layers.Enemy);
+            return boss.Add(new Rig("creatures/" + name) { SortingLayer = SortingLayer.Enemies, SortingOrder = 2 });
+        }
+
+        /// <summary>The alarm marks that fly up from the boss as the fight starts.</summary>
+        public SceneObject AddWarning(float height)
+        {
+            var warning = boss.AddHiddenChild("warning");
+            warning.LocalY = height;
+            warning.Add(new Particles("effects/alarm")
+            {
+                Rate = 4,
+                Duration = 1.8f,
+                Lifetime = 0.9f,
+                Speed = (0.9f, 1.4f),
+                Spread = 130,
+                Spin = 12,
+                EndSize = 1.4f,
+            });
+            return warning;
+        }
+    }
+}

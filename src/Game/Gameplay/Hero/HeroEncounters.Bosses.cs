@@ -1,0 +1,22 @@
+namespace Ronno.Game;
+
+// The bosses that are built on BossBase.
+public static partial class HeroEncounters
+{
+    private static void StompBoss(RonnoPlayerController hero, SceneObject stomped)
+    {
+        if (BossBase.Of(stomped) is { } boss)
+        {
+            boss.Hurt();
+            hero.JumpEnemy();
+        }
+    }
+
+    private static void TouchBoss(RonnoPlayerController hero, SceneObject touched)
+    {
+        if (!hero.chekHitBoss && BossBase.Of(touched) is { } boss && HeroDamage.Apply() == HeroHit.Shielded)
+        {
+            boss.Die();
+        }
+    }
+}
