@@ -45,7 +45,7 @@ public sealed partial class HeadlessGame
         Frames(1);
     }
 
-    /// <summary>Clicks a button by its name or caption, alone or after ancestors' names ("Shop/Close"). It must be in reach.</summary>
+    /// <summary>Clicks a button in reach by its name or caption, alone or after ancestors' names ("Shop/Close").</summary>
     public void Click(string name) => Click(Reachable(name) ?? throw Failure(
         $"no button \"{name}\" is in reach, only: {string.Join(", ", Buttons.Select(button => button.Object.Name))}"));
 

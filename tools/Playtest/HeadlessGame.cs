@@ -14,7 +14,7 @@ public sealed partial class HeadlessGame
     private readonly GameHost host;
     private readonly StagePainter painter = new();
 
-    /// <summary>Boots with no scene open, so that the save and static data can be set up before <see cref="Open(string)"/>.</summary>
+    /// <summary>Boots with no scene open, so that the save and static data can be set up first.</summary>
     public HeadlessGame(long seed = 1, PrefStore? save = null, SimulatedTime? time = null, string? dataFolder = null)
     {
         Time = time ?? new SimulatedTime();
@@ -126,10 +126,14 @@ public sealed partial class HeadlessGame
     private static int FramesIn(double seconds) => (int)Math.Round(seconds * GameTime.FramesPerSecond);
 
     private static string? TextBegunBy(DrawCommand command) =>
-        MemoryMarshal.TryGetString(command.Text, out string? text, out int start, out _) && !text.AsSpan(0, start).ContainsAnyExcept('\n')
+        MemoryMarshal.TryGetString(command.Text, out string? text, out int start, out _)
+        && !text.AsSpan(0, start).ContainsAnyExcept('\n')
             ? text
             : null;
 
-    private PlayException Failure(string what) =>
-        new($"{what} (scene \"{Stage.SceneName}\", frame {GameTime.Frame}, showing: {string.Join(" | ", Texts).ReplaceLineEndings(" ")})");
+    private PlayException Failure(string what)
+    {
+        string shown = string.Join(" | ", Texts).ReplaceLineEndings(" ");
+        return new($"{what} (scene \"{Stage.SceneName}\", frame {GameTime.Frame}, showing: {shown})");
+    }
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Ronno.Desktop;
 
-/// <summary>Paints sprites and lines of text into pixels, at a density given in pixels to one SVG unit. Needs no window.</summary>
+/// <summary>Paints sprites and lines of text into pixels, without a window. A density is pixels to one SVG unit.</summary>
 public static class Rasteriser
 {
     private const int LongestSide = 4096;
@@ -36,7 +36,8 @@ public static class Rasteriser
     /// <summary>One line, opaque, starting at the origin on its baseline.</summary>
     public static Raster Paint(string line, TextStyle style, Rect area, float density) => Paint(area, density, canvas =>
     {
-        using var font = new SKFont(Font.Value, style.Size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        using var font = new SKFont(Font.Value, style.Size);
+        (font.Subpixel, font.LinearMetrics, font.Hinting) = (true, true, SKFontHinting.None);
         using var letters = font.GetTextPath(line, SKPoint.Empty);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * style.Outline };
         if (style.Outline > 0)
@@ -53,7 +54,7 @@ public static class Rasteriser
     /// <summary>SVG's y runs down.</summary>
     private static SKRect Flipped(Rect area) => new(area.Left, -area.Top, area.Right, -area.Bottom);
 
-    /// <summary>The area is stretched to whole pixels, so a tile's edge is never half covered and tiles meet without a seam.</summary>
+    /// <summary>The area is stretched to whole pixels, so no edge is half covered and tiles meet without a seam.</summary>
     private static unsafe Raster Paint(Rect area, float density, Action<SKCanvas> draw)
     {
         density = MathF.Min(density, HighestDensity(area));
@@ -62,7 +63,8 @@ public static class Rasteriser
         uint[] pixels = new uint[width * height];
         fixed (uint* memory = pixels)
         {
-            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)memory);
+            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, (nint)memory);
             surface.Canvas.Scale(width / area.Width, height / area.Height);
             surface.Canvas.Translate(-area.Left, area.Top);
             draw(surface.Canvas);

@@ -76,7 +76,7 @@ public sealed class Renderer : IDisposable
 
     private static Color ToColor(Rgba colour)
     {
-        var bytes = Vector4.Clamp(new(colour.R, colour.G, colour.B, colour.A), Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+        var bytes = Vector4.Round(255 * Vector4.Clamp(new(colour.R, colour.G, colour.B, colour.A), Vector4.Zero, Vector4.One));
         return new((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
     }
 

@@ -96,7 +96,8 @@ public static class SvgLibrary
             .Where(value => value.StartsWith('#') || value.StartsWith("url(#"))
             .Select(value => value[(value.IndexOf('#') + 1)..].TrimEnd(')'))
             .ToHashSet<string?>();
-        foreach (var other in root.Elements().Where(element => element != part && Shapes.Contains(element.Name.LocalName)).ToList())
+        var others = root.Elements().Where(element => element != part && Shapes.Contains(element.Name.LocalName)).ToList();
+        foreach (var other in others)
         {
             bool needed = other.DescendantsAndSelf().Any(element => referredTo.Contains(IdOf(element)));
             other.ReplaceWith(needed ? new XElement(root.Name.Namespace + "defs", other) : null);

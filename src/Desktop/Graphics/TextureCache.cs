@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Ronno.Desktop;
 
-/// <summary>The textures of sprites and text: made when first needed, remade when shown larger, dropped when long unused.</summary>
+/// <summary>Textures of sprites and text: made when needed, remade when shown larger, dropped when long unused.</summary>
 internal sealed class TextureCache : IDisposable
 {
     /// <summary>Art up to this many square SVG units is made at twice the density, which keeps it crisp in motion.</summary>
@@ -62,7 +62,7 @@ internal sealed class TextureCache : IDisposable
         return entry;
     }
 
-    /// <summary>Spends spare time on art that a scene has named but not shown yet, so that it is ready when it scrolls in.</summary>
+    /// <summary>Spends spare time on art that a scene has named but not shown yet, to have it ready when it scrolls in.</summary>
     public void Prepare(TimeSpan budget)
     {
         long start = Stopwatch.GetTimestamp();

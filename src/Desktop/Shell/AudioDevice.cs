@@ -50,5 +50,6 @@ internal sealed class AudioDevice : IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static unsafe void Fill(void* buffer, uint frames) => playing?.Read(new Span<short>(buffer, (int)frames * Mixer.Channels));
+    private static unsafe void Fill(void* buffer, uint frames) =>
+        playing?.Read(new Span<short>(buffer, (int)frames * Mixer.Channels));
 }

@@ -40,7 +40,8 @@ public static class Input
 
     public static void TouchDown(Vector2 position, int id = Touch.Mouse) => Reports.Enqueue(new(Kind.TouchDown, id, position));
 
-    public static void MovePointer(Vector2 position, int id = Touch.Mouse) => Reports.Enqueue(new(Kind.PointerMove, id, position));
+    public static void MovePointer(Vector2 position, int id = Touch.Mouse) =>
+        Reports.Enqueue(new(Kind.PointerMove, id, position));
 
     public static void TouchUp(int id = Touch.Mouse) => Reports.Enqueue(new(Kind.TouchUp, id));
 

@@ -6,7 +6,7 @@ public enum FillDirection { Rightward, Leftward, Upward, Downward, Clockwise, Co
 // Pictures that are cut up or repeated to cover an area.
 public sealed partial class DrawList
 {
-    /// <summary>Stretches a sprite's middle and keeps its borders (in SVG units), which shrink only when they do not fit.</summary>
+    /// <summary>Stretches a sprite's middle and keeps its borders (in SVG units), which shrink only to fit.</summary>
     public void NineSlice(Sprite sprite, Insets border, Rect area, in Matrix3x2 transform, Rgba tint, bool grey = false)
     {
         if (area.IsEmpty)
@@ -49,9 +49,10 @@ public sealed partial class DrawList
         const float Sliver = 0.001f;
         var tile = sprite.Size * ArtScale;
         var seen = Visible.Transformed(toLocal).Intersect(area);
+        int firstColumn = (int)((seen.Left - area.Left) / tile.X);
         for (int row = (int)((area.Top - seen.Top) / tile.Y); row + Sliver < (area.Top - seen.Bottom) / tile.Y; row++)
         {
-            for (int column = (int)((seen.Left - area.Left) / tile.X); column + Sliver < (seen.Right - area.Left) / tile.X; column++)
+            for (int column = firstColumn; column + Sliver < (seen.Right - area.Left) / tile.X; column++)
             {
                 var cell = new Rect(area.Left + column * tile.X, area.Top - (row + 1) * tile.Y, tile.X, tile.Y);
                 var kept = cell.Intersect(area);

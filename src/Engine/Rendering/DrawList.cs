@@ -101,7 +101,8 @@ public sealed partial class DrawList
 
     private bool Add(Sprite? sprite, in Quad shape, in Matrix3x2 transform, Rgba tint, bool grey, float? magnification = null)
     {
-        if (tint.A <= 0 || clip.IsEmpty || transform.GetDeterminant() == 0 || !shape.Bounds.Transformed(transform).Overlaps(Visible))
+        if (tint.A <= 0 || clip.IsEmpty || transform.GetDeterminant() == 0
+            || !shape.Bounds.Transformed(transform).Overlaps(Visible))
         {
             return false;
         }

@@ -123,7 +123,8 @@ public sealed class Particles : Visual
             double born = emission.Burst > 0 ? 0 : (Math.Min(Now, emission.End) - emission.Start) * Rate;
             for (int i = (int)Math.Max(0, Math.Ceiling((elapsed - Lifetime) * Rate)); i < born; i++)
             {
-                DrawOne(list, emission.Seed + i, (float)(elapsed - i / Rate), LeavesTrail ? Birthplace(emission.Seed + i) : Position);
+                int particle = emission.Seed + i;
+                DrawOne(list, particle, (float)(elapsed - i / Rate), LeavesTrail ? Birthplace(particle) : Position);
             }
         }
     }

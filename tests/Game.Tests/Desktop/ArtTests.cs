@@ -45,7 +45,9 @@ public sealed class ArtTests : IDisposable
     [Fact]
     public void ATileIsOpaqueToItsEdgesAtAnyDensity()
     {
-        var tile = Art("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="-32 -32 64 64"><path fill="red" d="M-32-32h64v64h-64z"/></svg>""");
+        var tile = Art("""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-32 -32 64 64"><path fill="red" d="M-32-32h64v64h-64z"/></svg>
+            """);
 
         Assert.All([0.77f, 1.0286f, 3.09f], density => Assert.Equal([Red], Rasteriser.Paint(tile, density).Pixels.Distinct()));
     }
@@ -73,10 +75,12 @@ public sealed class ArtTests : IDisposable
         Assert.Contains(message, Assert.Throws<AssetException>(() => Rasteriser.Paint(Art(svg), 1)).Message);
 
     [Fact]
-    public void ADownloadThatIsNoImageDrawsNothing() => Assert.True(Rasteriser.Paint(Sprite.FromBytes("avatar", [1, 2, 3]), 1).IsBlank);
+    public void ADownloadThatIsNoImageDrawsNothing() =>
+        Assert.True(Rasteriser.Paint(Sprite.FromBytes("avatar", [1, 2, 3]), 1).IsBlank);
 
     /// <summary>The levels have tests of their own.</summary>
-    private static bool IsLevel(string path) => path.StartsWith(LoadLevelObject.MainLevels) || path.StartsWith(LoadLevelObject.EventLevels);
+    private static bool IsLevel(string path) =>
+        path.StartsWith(LoadLevelObject.MainLevels) || path.StartsWith(LoadLevelObject.EventLevels);
 
     /// <summary>Art from outside the shipped folder, kept out of the list of named sprites that other tests check.</summary>
     private Sprite Art(string svg)

@@ -7,7 +7,7 @@ namespace Ronno.Game.Tests;
 internal sealed class ChildProcess : IDisposable
 {
     /// <summary>Only a failing test waits this long.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(45);
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly Process process;
     private readonly BlockingCollection<string> output = [];

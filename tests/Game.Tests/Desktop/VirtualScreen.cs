@@ -6,7 +6,8 @@ internal sealed class WindowFactAttribute : FactAttribute
     public WindowFactAttribute() => Skip = IsInstalled("Xvfb") && IsInstalled("xdotool") ? null : "needs Xvfb and xdotool";
 
     private static bool IsInstalled(string program) =>
-        Environment.GetEnvironmentVariable("PATH")!.Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program)));
+        Environment.GetEnvironmentVariable("PATH")!.Split(Path.PathSeparator)
+            .Any(folder => File.Exists(Path.Combine(folder, program)));
 }
 
 /// <summary>An X server of the test's own, with a keyboard and mouse to work and pixels to read.</summary>
@@ -20,7 +21,8 @@ internal sealed class VirtualScreen : IDisposable
 
     public VirtualScreen()
     {
-        server = new(null, "Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName);
+        string format = $"{Width}x{Height}x24";
+        server = new(null, "Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", format, "-fbdir", folder.FullName);
         Display = ":" + server.ReadLine("the display's number");
     }
 

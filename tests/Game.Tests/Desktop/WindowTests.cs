@@ -5,7 +5,7 @@ namespace Ronno.Game.Tests;
 /// <summary>The real programs, in processes of their own.</summary>
 public sealed class WindowTests : IDisposable
 {
-    private const string Window = "search --sync --name ^Ronno$";
+    private const string Window = "search --sync --onlyvisible --name ^Ronno$";
 
     private readonly string folder = Directory.CreateTempSubdirectory().FullName;
 
@@ -48,11 +48,29 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void TheShippedGameStartsAndSavesConsentWhileItRuns()
+    {
+        string save = Path.Combine(folder, PrefFile.FileName);
+        using var screen = new VirtualScreen();
+        using var game = ChildProcess.Dotnet(screen.Display, "Ronno.Desktop", "--data-dir", folder);
+        bool Consented()
+        {
+            screen.Do($"{Window} windowfocus");
+            screen.Do("key Return sleep 0.5");
+            return File.Exists(save) && File.ReadAllText(save).Contains("\"has_accept_policy\": 1");
+        }
+
+        Assert.True(SpinWait.SpinUntil(Consented, ChildProcess.Patience), string.Join('\n', game.Errors));
+        Assert.Equal(0, game.Terminate());
+    }
+
+    [WindowFact]
     public void ShotWritesAPictureOfTheSizeAskedFor()
     {
         string path = Path.Combine(folder, "rig.png");
         using var screen = new VirtualScreen();
-        using var shot = ChildProcess.Dotnet(screen.Display, "Ronno.Playtest", "shot", "rigs", "ronno", "--size", "800x450", "--out", path);
+        using var shot = ChildProcess.Dotnet(
+            screen.Display, "Ronno.Playtest", "shot", "rigs", "ronno", "--size", "800x450", "--out", path);
         Assert.Equal(0, shot.ExitCode());
 
         using var picture = SKBitmap.Decode(path);

@@ -11,7 +11,7 @@ internal static class ContactSheets
     private static readonly Rgba[] Paper = [Rgba.Hex(0xb7d9e8), Rgba.Hex(0xa9cfe0)];
     private static readonly TextStyle Label = new(9, Rgba.Hex(0x24323b));
 
-    /// <summary>Something to show: the room it needs around its pivot, in SVG units, and how to draw it placed and zoomed.</summary>
+    /// <summary>Something to show: the room it needs around its pivot, in SVG units, and how to draw it zoomed.</summary>
     private sealed record Cell(string Label, Rect Bounds, Action<DrawList, Vector2, float> Draw);
 
     public static void OfArt(List<string> prefixes, Album album) => Lay(album, oneScale: false, cells:
@@ -19,7 +19,8 @@ internal static class ContactSheets
         .. Names("art", ".svg", prefixes).Select(Sprite.Named).Select(sprite => new Cell(
             sprite.Name,
             sprite.Bounds,
-            (list, pivot, zoom) => list.Picture(sprite, Matrix3x2.CreateScale(zoom) * Matrix3x2.CreateTranslation(pivot), Rgba.White))),
+            (list, pivot, zoom) =>
+                list.Picture(sprite, Matrix3x2.CreateScale(zoom) * Matrix3x2.CreateTranslation(pivot), Rgba.White))),
     ]);
 
     public static void OfRigs(List<string> prefixes, Album album) =>
@@ -43,7 +44,9 @@ internal static class ContactSheets
         var names = Assets.List(folder, "*" + extension).Select(file => file[(folder.Length + 1)..^extension.Length])
             .Where(name => prefixes.Count == 0 || prefixes.Exists(prefix => name.StartsWith(prefix, StringComparison.Ordinal)))
             .ToList();
-        return names.Count > 0 ? names : throw new UsageException($"nothing in {folder} starts with {string.Join(" or ", prefixes)}");
+        return names.Count > 0
+            ? names
+            : throw new UsageException($"nothing in {folder} starts with {string.Join(" or ", prefixes)}");
     }
 
     private static Cell Posed(string label, Rig rig)

@@ -40,10 +40,13 @@ internal static class Presets
         }
     }
 
-    private static object? Parse(string text, Type type) => TypeDescriptor.GetConverter(type) is var converter && converter.IsValid(text)
-        ? converter.ConvertFromInvariantString(text)
-        : throw new UsageException($"\"{text}\" is no {type.Name}");
+    private static object? Parse(string text, Type type) =>
+        TypeDescriptor.GetConverter(type) is var converter && converter.IsValid(text)
+            ? converter.ConvertFromInvariantString(text)
+            : throw new UsageException($"\"{text}\" is no {type.Name}");
 
     private static (string Name, string Value) Split(string assignment) =>
-        assignment.Split('=', 2) is [var name, var value] ? (name, value) : throw new UsageException($"\"{assignment}\" needs a value");
+        assignment.Split('=', 2) is [var name, var value]
+            ? (name, value)
+            : throw new UsageException($"\"{assignment}\" needs a value");
 }

@@ -61,7 +61,8 @@ internal static class Script
         }
     }
 
-    private static float? Number(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out float value) ? value : null;
+    private static float? Number(string text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out float value) ? value : null;
 
     private static Key KeyNamed(string name) => Enum.TryParse(name, ignoreCase: true, out Key key)
         ? key
