@@ -13,7 +13,7 @@ public static class LevelScene
     private static readonly Template LoadFailed = new("LoadFailed", message =>
     {
         message.AddCanvas("Message", CanvasOrder.Loading + 1)
-            .AddNotice($"Level {GameData.level} could not be loaded", 0, 0).Object.Parent!.Active = true;
+            .AddNotice($"Level {GameData.level} could not be loaded", 0, 0).Object.Active = true;
         message.Destroy(afterSeconds: 4);
     });
 
