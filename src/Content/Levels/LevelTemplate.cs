@@ -51,9 +51,6 @@ public static class LevelTemplate
         }
     }
 
-    /// <summary>The camera overshoots its bound by a frame's run, and shows no more than one column of a hidden area's far wall.</summary>
-    private static float ViewMargin(LevelPlan plan) =>
-        plan.Hidden is null || plan.File.HiddenKind == MapLevel.TypeMapHidden.SKY_MAP
-            ? Grid.Tile / 4
-            : (LevelPlan.WallColumns - 1) * Grid.Tile;
+    /// <summary>The camera overshoots its bound by a frame's run, and should show little of a hidden area's far wall.</summary>
+    private static float ViewMargin(LevelPlan plan) => MathF.Max(0.25f, plan.WallColumns - 1) * Grid.Tile;
 }

@@ -36,8 +36,15 @@ internal static class LevelShots
         foreach (var area in plan.Areas)
         {
             Mark(area);
-            float margin = area == plan.Hidden ? (area.Sections[0].Column - area.FirstColumn) * Grid.Tile : 0;
-            float end = area.Bounds.Right - margin - Grid.Tile;
+            if (area == plan.Hidden)
+            {
+                BackGroundManager.Instances!.HideParralaxBg();
+                MapBackGround.Instance!.ShowBgHiddenMap();
+                MapBackGround.Instance.ShowBgSkyMap();
+            }
+
+            float margin = area == plan.Hidden ? (plan.WallColumns - 1) * Grid.Tile : 0;
+            float end = area.Bounds.Right - margin - 2 * Grid.Tile;
             for (float left = area.Bounds.Left + margin; left < end; left += camera.View.Width)
             {
                 Play.Camera.Object.X = left + camera.HalfWidth;
@@ -88,6 +95,7 @@ internal static class LevelShots
     /// <summary>Fixes the parallax layers to the world, so that the pictures join up.</summary>
     private static void HoldBackdropStill(Camera camera)
     {
+        MapBackGround.Instance!.Position = camera.Position;
         foreach (var layer in Stage.FindAll<ParallaxBg>())
         {
             float length = layer.childBg[^1].Object.LocalX;

@@ -7,9 +7,6 @@ public sealed class LevelPlan
 {
     private const int ColumnsPastTheFlag = 13;
 
-    /// <summary>The rock on each side of a hidden area, so that the view never looks past its ends.</summary>
-    public const int WallColumns = Grid.ScreenColumns / 2;
-
     private readonly SectionLibrary library;
 
     public LevelPlan(string path, string text)
@@ -28,6 +25,10 @@ public sealed class LevelPlan
 
     public bool IsBossLevel => File.Kind == MapLevel.TypeMap.BOSS_MAP;
     public IEnumerable<Area> Areas => Hidden is null ? [Main] : [Main, Hidden];
+
+    /// <summary>The rock on each side of a hidden area, so that the view never looks past its ends.</summary>
+    public int WallColumns =>
+        File.HiddenKind is MapLevel.TypeMapHidden.NONE_MAP or MapLevel.TypeMapHidden.SKY_MAP ? 0 : Grid.ScreenColumns / 2;
 
     /// <summary>The flag pole, or the entrance of a boss level's arena.</summary>
     public Placement Goal => Main.Find(IsBossLevel ? Landmarks.Arena : Landmarks.Finish)!;
@@ -60,15 +61,15 @@ public sealed class LevelPlan
     private Area LayOutHidden()
     {
         var area = new Area(Main.EndColumn + Grid.ScreenColumns, Theme.Of(File.HiddenKind));
-        int wall = File.HiddenKind == MapLevel.TypeMapHidden.SKY_MAP ? 0 : WallColumns;
-        area.AppendWall(wall);
+        area.AppendWall(WallColumns);
         File.HiddenRun.ForEach(use => Append(area, use));
-        if (File.HiddenKind == MapLevel.TypeMapHidden.HIDDEN_MAP && area.EndColumn - area.FirstColumn - wall > Grid.ScreenColumns)
+        int width = area.EndColumn - area.FirstColumn - WallColumns;
+        if (File.HiddenKind == MapLevel.TypeMapHidden.HIDDEN_MAP && width > Grid.ScreenColumns)
         {
             throw File.HiddenRun[0].Source.Error($"a room is at most {Grid.ScreenColumns} columns wide");
         }
 
-        area.AppendWall(wall);
+        area.AppendWall(WallColumns);
         return area;
     }
 
