@@ -28,6 +28,7 @@ public sealed partial class HeadlessGame
         Frames(10);
 
         bool IsSolid(int r) =>
-            Physics.LineCast(Grid.Centre(column, r), Grid.Centre(column, r) + new Vector2(0, 0.25f), LayerSet.Of(Layers.Map)) is not null;
+            Physics.LineCast(Grid.Centre(column, r), Grid.Centre(column, r) + new Vector2(0, 0.25f), LayerSet.Of(Layers.Map))
+            is not null;
     }
 }

@@ -9,7 +9,8 @@ public static class LevelCatalog
 
     public static string FileOf(int number, bool noel = false) => $"levels/{(noel ? "noel" : "main")}/{number:000}.level";
 
-    public static LevelPlan Plan(int number, bool noel = false) => new(FileOf(number, noel), Assets.ReadText(FileOf(number, noel)));
+    public static LevelPlan Plan(int number, bool noel = false) =>
+        new(FileOf(number, noel), Assets.ReadText(FileOf(number, noel)));
 
     /// <summary>The numbers of the levels that have a file.</summary>
     public static IEnumerable<int> Numbers(bool noel = false) => Slots(noel).Where(number => Assets.Exists(FileOf(number, noel)));

@@ -1,12 +1,16 @@
 namespace Ronno.Content;
 
-/// <summary>The part of the level scene that is the level itself: its builder, the item spawner and the parallax backdrop.</summary>
+/// <summary>
+/// The part of the level scene that is the level itself: its builder, the item spawner and the parallax backdrop.
+/// </summary>
 public static class LevelScene
 {
     /// <summary>A backdrop picture's origin is the middle of the view's top edge.</summary>
     private const float ViewTop = 3.5f;
 
-    /// <summary>The theme pieces of the backdrop from back to front, with the share of the camera's motion that each follows.</summary>
+    /// <summary>
+    /// The theme pieces of the backdrop from back to front, with the share of the camera's motion that each follows.
+    /// </summary>
     private static readonly (string Piece, float Follows)[] BackdropLayers =
         [("sky", 1), ("clouds", 0.92f), ("far", 0.84f), ("middle", 0.68f), ("near", 0.45f)];
 

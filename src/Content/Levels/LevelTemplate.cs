@@ -11,7 +11,8 @@ public static class LevelTemplate
 
     public static Template From(LevelPlan plan) => new(Path.GetFileNameWithoutExtension(plan.File.Source.File), root =>
     {
-        root.Add(new MapLevel { typeMap = plan.File.Kind, mapHidden = plan.File.HiddenKind, finishPosX = plan.Goal.Bounds.Centre.X });
+        float finish = plan.Goal.Bounds.Centre.X;
+        root.Add(new MapLevel { typeMap = plan.File.Kind, mapHidden = plan.File.HiddenKind, finishPosX = finish });
         HiddenAreaTemplates.Check(plan);
         var parts = new LevelParts(root, plan);
         foreach (var area in plan.Areas)

@@ -27,7 +27,9 @@ internal static class LevelShots
         return plan;
     }
 
-    /// <summary>One picture for each screenful of the level as it stands at the start, with its secrets and sections marked.</summary>
+    /// <summary>
+    /// One picture for each screenful of the level as it stands at the start, with its secrets and sections marked.
+    /// </summary>
     public static void Strip(HeadlessGame game, string level, Album album)
     {
         var plan = Start(game, level);

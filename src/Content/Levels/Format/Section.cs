@@ -1,6 +1,8 @@
 namespace Ronno.Content;
 
-/// <summary>A named stretch of level: rows of signs that end at the bottom of the screen, and the signs it casts itself.</summary>
+/// <summary>
+/// A named stretch of level: rows of signs that end at the bottom of the screen, and the signs it casts itself.
+/// </summary>
 public sealed class Section(string name, SourceLine source)
 {
     public string Name => name;

@@ -1,6 +1,8 @@
 namespace Ronno.Content;
 
-/// <summary>Sections laid side by side: the main run of a level or its hidden area. Columns count from the level's start.</summary>
+/// <summary>
+/// Sections laid side by side: the main run of a level or its hidden area. Columns count from the level's start.
+/// </summary>
 public sealed class Area(int firstColumn, Theme theme)
 {
     private readonly List<char[]> columns = [];

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Ronno.Content;
 
-/// <summary>A level file with its sections looked up and laid out: every tile and every thing, but no scene objects yet.</summary>
+/// <summary>
+/// A level file with its sections looked up and laid out: every tile and every thing, but no scene objects yet.
+/// </summary>
 public sealed class LevelPlan
 {
     private const int ColumnsPastTheFlag = 13;

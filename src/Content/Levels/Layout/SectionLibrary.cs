@@ -1,6 +1,8 @@
 namespace Ronno.Content;
 
-/// <summary>The sections that one level can lay out: its own, then those of the libraries it uses and of the common one.</summary>
+/// <summary>
+/// The sections that one level can lay out: its own, then those of the libraries it uses and of the common one.
+/// </summary>
 public sealed class SectionLibrary(LevelFile level)
 {
     private const string Common = "common";
@@ -22,7 +24,8 @@ public sealed class SectionLibrary(LevelFile level)
         {
             [var only] => only,
             [] => throw use.Source.Error($"there is no section '{use.Name}'"),
-            [var one, var other, ..] => throw use.Source.Error($"'{use.Name}' is in both {one.Source.File} and {other.Source.File}"),
+            [var one, var other, ..] =>
+                throw use.Source.Error($"'{use.Name}' is in both {one.Source.File} and {other.Source.File}"),
         };
     }
 

@@ -3,7 +3,9 @@ namespace Ronno.Content;
 /// <summary>Plants a theme's trees, bushes and flowers along open ground, wherever they have room.</summary>
 public static class Scenery
 {
-    /// <summary>A size of scenery: the free cells it needs beside and above its foot, and the columns from one to the next.</summary>
+    /// <summary>
+    /// A size of scenery: the free cells it needs beside and above its foot, and the columns from one to the next.
+    /// </summary>
     private sealed record Size(string Family, int Margin, int Height, int LeastGap, int MostGap);
 
     private static readonly Size[] Sizes = [new("big", 1, 4, 6, 13), new("medium", 1, 1, 4, 9), new("small", 0, 1, 1, 4)];

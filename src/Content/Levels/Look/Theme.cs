@@ -52,7 +52,9 @@ public sealed class Theme
     /// <summary>One piece in the look of every theme.</summary>
     public static Sprite[] Looks(string piece) => [.. All.Select(theme => theme[piece])];
 
-    /// <summary>The pieces "family-1", "family-2" and so on. A theme with ground of its own borrows none, and may have none.</summary>
+    /// <summary>
+    /// The pieces "family-1", "family-2" and so on. A theme with ground of its own borrows none, and may have none.
+    /// </summary>
     public Sprite[] Variants(string family)
     {
         if (!variants.TryGetValue(family, out var found))

@@ -1,6 +1,8 @@
 namespace Ronno.Content;
 
-/// <summary>Draws many still pictures as one object, in the order in which they were added, and only those near the view.</summary>
+/// <summary>
+/// Draws many still pictures as one object, in the order in which they were added, and only those near the view.
+/// </summary>
 public sealed class TileLayer : Visual
 {
     /// <summary>No picture reaches further than this from its pivot.</summary>

@@ -43,7 +43,8 @@ public static class BlockTemplates
     {
         var holder = Holder(spot, "Brick", spot.Level.Bricks);
         holder.Add(new SpriteView { Sprite = spot.Theme["brick"], SortingOrder = Depth.Block });
-        holder.Add(new MapObject { mapObjType = $"{spot.Theme.Index}", mapObjHealth = filling == Filling.none ? "" : $"{filling}" });
+        string bonusName = filling == Filling.none ? "" : $"{filling}";
+        holder.Add(new MapObject { mapObjType = $"{spot.Theme.Index}", mapObjHealth = bonusName });
         holder.Add(new DestroyableBlockParent { mySpr = Theme.Looks("brick"), spr = Theme.Looks("brick-spent") });
         Underside(holder).Add(new DestroyableBlock { _bonusType = filling });
     }

@@ -36,7 +36,8 @@ public static class FinishTemplate
             var segment = pole.AddChild($"{Bonuses[i]}", 0, (i + 0.5f) * Grid.Tile);
             segment.Tag = Tags.FlagPole;
             segment.Layer = Layers.Bonus;
-            segment.Add(new BoxCollider { Size = new(0.5f, height), Offset = new(0, (height - Grid.Tile) / 2), IsTrigger = true });
+            float rise = (height - Grid.Tile) / 2;
+            segment.Add(new BoxCollider { Size = new(0.5f, height), Offset = new(0, rise), IsTrigger = true });
         }
 
         var halyard = pole.AddChild("Halyard", 0, FlagHigh - Flag.HoistedY);

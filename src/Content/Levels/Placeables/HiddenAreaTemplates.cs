@@ -30,6 +30,7 @@ public static class HiddenAreaTemplates
             sprUnderWatter = "themes/water/backdrop",
             sprSkyMap = "themes/sky/backdrop",
         });
+        backdrop.Add(new BackgroundFillScreen());
 
         var fade = scene.AddCanvas("Fade", CanvasOrder.Screen - 1);
         fade.Add(new FadePanel { Shade = fade.AddChild("Shade").Add(new Shade { Size = Screen.Size, Alpha = 0 }).Hidden() });

@@ -66,7 +66,8 @@ public static class ItemTemplates
     {
         Pickup(star, Tags.Untagged, 0.6f);
         var picture = star.AddChild("Picture");
-        star.Add(new StarCollect { starImg = picture, anim = picture.Add(new Rig("items/star") { SortingLayer = SortingLayer.Items }) });
+        var rig = picture.Add(new Rig("items/star") { SortingLayer = SortingLayer.Items });
+        star.Add(new StarCollect { starImg = picture, anim = rig });
     });
 
     public static Placeable[] Placeables =>

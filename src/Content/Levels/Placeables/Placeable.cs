@@ -4,7 +4,9 @@ namespace Ronno.Content;
 [Flags]
 public enum Joins { None = 0, Across = 1, Down = 2, Both = Across | Down }
 
-/// <summary>Something that a level file can put on its grid: its name there, how it sits in its cell and how it is built.</summary>
+/// <summary>
+/// Something that a level file can put on its grid: its name there, how it sits in its cell and how it is built.
+/// </summary>
 public sealed record Placeable(string Name, Seat Seat, Action<Spot> Place)
 {
     /// <summary>The sign that means this thing without being cast. Lower-case letters and digits are left to the casts.</summary>
@@ -23,9 +25,12 @@ public sealed record Placeable(string Name, Seat Seat, Action<Spot> Place)
     public static Placeable Enemy(string name, Seat seat, Template template, Action<SceneObject, Spot>? tune = null) =>
         Copy(name, seat, template, tune, level => level.Enemies);
 
-    /// <summary>A placeholder that turns into the enemy template <paramref name="type"/> (by default its name) at the start.</summary>
-    public static Placeable Placeholder(string name, Seat seat, string? type = null, string health = "") => new(name, seat, spot =>
-        spot.Add(name, spot.Level.Placeholders).Add(new MapObject { mapObjType = type ?? name, mapObjHealth = health }));
+    /// <summary>
+    /// A placeholder that turns into the enemy template <paramref name="type"/> (by default its name) at the start.
+    /// </summary>
+    public static Placeable Placeholder(string name, Seat seat, string? type = null, string health = "") =>
+        new(name, seat, spot =>
+            spot.Add(name, spot.Level.Placeholders).Add(new MapObject { mapObjType = type ?? name, mapObjHealth = health }));
 
     private static Placeable Copy(
         string name, Seat seat, Template template, Action<SceneObject, Spot>? tune, Func<LevelParts, SceneObject> container) =>

@@ -117,7 +117,20 @@ public class BlockTests
     [Fact]
     public void Blocks_left_behind_switch_off_but_those_of_the_hidden_area_wait()
     {
-        game.PlayLevel("run bit 30\nhidden room bit\nsection bit\n.?\n.\n.\n#####\n#####");
+        game.PlayLevel("""
+            run doors 30
+            hidden room vault
+            section doors
+            .?
+            .
+            .....EE.UU
+            ##########
+            section vault
+            ..?
+            .
+            V...XX
+            ######
+            """);
 
         game.PutHero(30);
 

@@ -49,9 +49,9 @@ public class LevelFormatTests
     }
 
     [Fact]
-    public void A_hidden_room_lies_out_of_sight_beyond_the_castle_and_the_camera_may_reach_it()
+    public void A_hidden_room_lies_out_of_sight_beyond_the_castle_but_within_the_cameras_bound()
     {
-        new HeadlessGame().PlayLevel("run start\nhidden room 20");
+        new HeadlessGame().PlayLevel("run main\nhidden room vault 15\n.....EEUU\n#########\nsection vault\nV.XX\n####");
 
         float centre = Stage.FindTagged(Tags.HiddenRoomCentre)!.X;
         float halfView = Camera.Main!.HalfWidth;

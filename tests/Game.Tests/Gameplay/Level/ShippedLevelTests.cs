@@ -56,7 +56,8 @@ public class ShippedLevelTests
         game.Until(() => Stage.SceneName == SceneNames.Map);
 
         Assert.True(game.Shows("Level 7 could not be loaded"));
-        Assert.Equal("007.level:1: there is no section 'nowhere'", Assert.Single(game.Logged, line => line.Level == LogLevel.Error).Text);
+        var error = Assert.Single(game.Logged, line => line.Level == LogLevel.Error);
+        Assert.Equal("007.level:1: there is no section 'nowhere'", error.Text);
         game.Until(() => !game.Shows("could not be loaded"));
     }
 }

@@ -12,7 +12,16 @@ public sealed class LoadLevelObject : Component
     public required Template gLoadFailed { get; init; }
 
     /// <summary>Builds the main game's level as it is, without announcing it or taking over its kinds.</summary>
-    public bool check { get; init; }
+    public bool check { get; set; }
+
+    /// <summary>Where packed levels are looked for.</summary>
+    public string path { get; set; } = "";
+
+    public void LoadAsset()
+    {
+        path += GameData.level == 0 ? "" : $"level{GameData.level}.map";
+        check = Assets.Exists(path);
+    }
 
     public void InstantiateObject()
     {

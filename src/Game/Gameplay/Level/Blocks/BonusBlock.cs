@@ -26,6 +26,8 @@ public sealed class BonusBlock : BumpBlock
     /// <summary>Starts the hop, unless the crate has had it.</summary>
     public void Knock() => isMoveBlock |= !init;
 
+    public IEnumerable<Wait> MoveBlock() => Jolt(0.01f);
+
     public void InitItem()
     {
         switch (type)

@@ -24,6 +24,15 @@ public sealed class BrokenBlock : Component
         }
     }
 
+    /// <summary>Throws the piece by physics instead of along its arc.</summary>
+    public IEnumerable<Wait> Disapear()
+    {
+        SoundBase.PlaySound(SoundBase.block_destroyed);
+        (Get<Body>() ?? Object.Add(new Body())).AddForce(new Vector2(50 * dir, isUp ? 150 : 250));
+        yield return Wait.Seconds(0.5f);
+        Object.Destroy();
+    }
+
     protected override void FirstFrame()
     {
         Need<SpriteView>().Sprite = spr[index];

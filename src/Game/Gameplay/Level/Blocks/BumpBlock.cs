@@ -37,6 +37,14 @@ public abstract class BumpBlock : Component
         }
     }
 
+    /// <summary>A hop without the travel: up at once, and back after a moment.</summary>
+    protected IEnumerable<Wait> Jolt(float seconds)
+    {
+        Holder.Y = curPos.Y + BumpHeight;
+        yield return Wait.Seconds(seconds);
+        Holder.Position = curPos;
+    }
+
     /// <summary>One frame of the hop.</summary>
     protected virtual void Bump()
     {

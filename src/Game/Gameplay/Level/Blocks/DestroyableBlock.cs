@@ -28,6 +28,8 @@ public sealed class DestroyableBlock : BumpBlock
 
     private DestroyableBlockParent destroyable => Holder.Need<DestroyableBlockParent>();
 
+    public IEnumerable<Wait> MoveBlock() => Jolt(0.1f);
+
     public void InitCoin()
     {
         totalHit = Math.Max(totalHit - 1, NoMoreBumps);

@@ -1,6 +1,8 @@
 namespace Ronno.Game;
 
-/// <summary>Keeps a crate invisible and passable until the hero jumps into it from below, or hidden crates are being shown.</summary>
+/// <summary>
+/// Keeps a crate invisible and passable until the hero jumps into it from below, or hidden crates are being shown.
+/// </summary>
 public sealed class HiddenBlock : Component
 {
     public enum TypeHiddenBlock { mush, star }

@@ -31,6 +31,24 @@ public sealed class Mush : Component
         Object.Mirror();
     }
 
+    public bool isGround() => Probe(new Vector2(0, -GroundReach)) is not null;
+
+    /// <summary>One push after a moment, for a mushroom that did not come out of a block.</summary>
+    public IEnumerable<Wait> StartMove()
+    {
+        yield return Wait.Seconds(0.5f);
+        Slide(gravityInTheAir: 2.5f, turnsAtCrates: true);
+    }
+
+    /// <summary>Pops the mushroom up through whatever it is stuck in.</summary>
+    public IEnumerable<Wait> Test()
+    {
+        circle.IsTrigger = true;
+        rig.Velocity = new Vector2(0, SlideSpeed);
+        yield return Wait.NextFrame;
+        circle.IsTrigger = false;
+    }
+
     protected override void OnEnabled()
     {
         vDes = Position + new Vector2(0, SproutHeight);
@@ -55,24 +73,10 @@ public sealed class Mush : Component
 
     protected override void Frame()
     {
-        if (!isOutOfBlock || Play.Hero.IsDead)
+        if (isOutOfBlock && !Play.Hero.IsDead)
         {
-            return;
+            Slide(FallGravity, turnsAtCrates: false);
         }
-
-        if (Probe(new Vector2(0, -GroundReach)) is null)
-        {
-            rig.GravityScale = FallGravity;
-            return;
-        }
-
-        if (Probe(new Vector2(heading * WallReach, 0)) is { } wall && !IsCrate(wall))
-        {
-            MushTurnBack();
-        }
-
-        rig.GravityScale = 1;
-        rig.Velocity = new Vector2(heading * SlideSpeed, 0);
     }
 
     protected override void TriggerEntered(Collider other)
@@ -100,6 +104,23 @@ public sealed class Mush : Component
     }
 
     private static bool IsCrate(SceneObject o) => o.Children.Count > 0 && o.Children[0].Has<BonusBlock>();
+
+    private void Slide(float gravityInTheAir, bool turnsAtCrates)
+    {
+        if (!isGround())
+        {
+            rig.GravityScale = gravityInTheAir;
+            return;
+        }
+
+        if (Probe(new Vector2(heading * WallReach, 0)) is { } wall && (turnsAtCrates || !IsCrate(wall)))
+        {
+            MushTurnBack();
+        }
+
+        rig.GravityScale = 1;
+        rig.Velocity = new Vector2(heading * SlideSpeed, 0);
+    }
 
     private SceneObject? Probe(Vector2 reach) => Physics.LineCast(Position, Position + reach, layerMap)?.Object;
 }

@@ -5,7 +5,9 @@ public sealed class BackgroundFillScreen : Component
 {
     protected override void FirstFrame()
     {
-        var size = Need<SpriteView>().Bounds.Size;
-        Object.Scale *= MathF.Max(1, size.Y / size.X * Screen.Width / Screen.Height);
+        if (Need<SpriteView>().Sprite?.Size is { } size)
+        {
+            Object.Scale *= MathF.Max(1, size.Y / size.X * Camera.Aspect);
+        }
     }
 }

@@ -1,6 +1,8 @@
 namespace Ronno.Game;
 
-/// <summary>One layer of the backdrop: three tiles side by side that drift past more slowly than the world, without end.</summary>
+/// <summary>
+/// One layer of the backdrop: three tiles side by side that drift past more slowly than the world, without end.
+/// </summary>
 public sealed class ParallaxBg : Component
 {
     /// <summary>Tiles overlap by a hair, or their smoothed edges would show as a line.</summary>
