@@ -13,7 +13,7 @@ internal sealed class WinDialogs
         var panel = canvas.AddPanel("Level complete", "LEVEL COMPLETE!", 760, 560);
         var body = panel.Body;
         Complete = panel.Object.AsPopup();
-        AddConfetti(Complete.AddChild("Confetti", 0, 380));
+        Complete.AddConfetti();
 
         // Event levels have no stars; the hero takes their place.
         var forEvent = body.AddChild("Event", 0, 84);
@@ -81,21 +81,6 @@ internal sealed class WinDialogs
         socket.LocalRotation = at.Tilt;
         return socket.AddIcon("star", 0, 0, at.Size).Object;
     }
-
-    private static void AddConfetti(SceneObject sky) => sky.Add(new Guest(sky.Add(new Particles("hero/confetti")
-    {
-        Colours = [Palette.Gold, Rgba.Hex(0xf25c48), Rgba.Hex(0x6cc644), Rgba.Hex(0x4ab3f4)],
-        Area = new(Screen.Width / Sprite.ArtPerUnit, 0),
-        Rate = 60,
-        Duration = 1.2f,
-        Lifetime = 2.6f,
-        Direction = 270,
-        Spread = 50,
-        Speed = (1.6f, 3.4f),
-        Size = (0.9f, 1.5f),
-        Spin = 300,
-        RealTime = true,
-    })));
 
     private static SceneObject AddRating(SceneObject canvas)
     {

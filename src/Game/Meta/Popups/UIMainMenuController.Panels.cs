@@ -15,6 +15,7 @@ public sealed partial class UIMainMenuController
     public SceneObject? panelSuggestChristmas;
     public SceneObject? panelShowCongra;
     public SceneObject? txtTitle;
+    public SceneObject? congraGift;
     public SceneObject? panelComingSoon;
     public SceneObject? panelNoelPack;
     public SceneObject? panelProcess;
@@ -74,6 +75,9 @@ public sealed partial class UIMainMenuController
     public void ClosePanelSetting() => Close(panelSetting);
 
     public void ShowCongratulation() => Open(panelShowCongra);
+
+    /// <summary>Adds an item to the congratulation panel, which forgets its items when it closes.</summary>
+    public void InitCongration(Sprite? img, string text) => Game.InitCongration.AddTo(congraGift!, img, text);
 
     public void CloseCongra()
     {
