@@ -7,6 +7,8 @@ internal static class Program
         ("shot", ShotCommand.Usage, ShotCommand.Run),
         ("record", RunCommands.RecordUsage, RunCommands.Record),
         ("replay", RunCommands.ReplayUsage, RunCommands.Replay),
+        ("review", ReviewCommand.Usage, ReviewCommand.Run),
+        ("variety", ReviewCommand.VarietyUsage, ReviewCommand.RunVariety),
     ];
 
     private static int Main(string[] arguments) => CommandLine.Run(arguments, options =>

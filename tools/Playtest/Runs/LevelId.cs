@@ -5,9 +5,7 @@ namespace Ronno.Playtest;
 /// <summary>One of the game's levels: "7" in the main game, "x7" in the Christmas event.</summary>
 public readonly record struct LevelId(int Number, bool IsEvent)
 {
-    private const int EventLevels = 40;
-
-    public static IEnumerable<LevelId> All => Range(1, GameData.maxLevel, false).Concat(Range(1, EventLevels, true));
+    public static IEnumerable<LevelId> All => Range(1, GameData.maxLevel, false).Concat(Range(1, LevelCatalog.EventLevels, true));
 
     /// <summary>Reads "7", "x7", "11-20" or "x1-10".</summary>
     public static IEnumerable<LevelId> Parse(string text)
