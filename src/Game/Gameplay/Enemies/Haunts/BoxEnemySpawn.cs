@@ -1,0 +1,36 @@
+namespace Ronno.Game;
+
+/// <summary>A coffin that opens when the view reaches it, and lets mummies out for as long as the view stays.</summary>
+public sealed class BoxEnemySpawn : Component
+{
+    private const float OpenRange = 4;
+    private const float ReleaseRange = 6;
+
+    private bool meetPlayer;
+
+    public required Template myPrfabs { get; init; }
+    public required Rig anim { get; init; }
+    public int maxEnemy { get; set; } = 1;
+
+    protected override void Frame()
+    {
+        if (!meetPlayer && Play.DistanceToCamera(Object) < OpenRange)
+        {
+            meetPlayer = true;
+            anim.Play("spawn");
+            Run(Release());
+        }
+    }
+
+    private IEnumerable<Wait> Release()
+    {
+        for (int count = 0; count < maxEnemy && Play.DistanceToCamera(Object) < ReleaseRange; count++)
+        {
+            yield return Wait.Seconds(0.5f);
+            var mummy = myPrfabs.Spawn(Position);
+            mummy.Name = "mummies";
+            mummy.Need<Rig>().SortingLayer = SortingLayer.RonnoPlayer;
+            yield return Wait.Seconds(Dice.Between(2, 3));
+        }
+    }
+}

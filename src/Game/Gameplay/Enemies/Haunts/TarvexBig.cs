@@ -1,0 +1,34 @@
+namespace Ronno.Game;
+
+/// <summary>A giant that turns up behind the hero once he has passed a point, and strides after him for good.</summary>
+public sealed class TarvexBig : Component
+{
+    private bool move;
+    private bool setPos;
+
+    public required SceneObject posStartAttack { get; init; }
+
+    /// <summary>How far behind him it turns up.</summary>
+    public float distance { get; init; } = 7;
+
+    public float speed { get; init; } = 1;
+
+    protected override void Step()
+    {
+        move |= Play.HeroPast(posStartAttack) > 0;
+        if (!move || Play.Hero.isAutoMove || Play.Hero.IsDead)
+        {
+            return;
+        }
+        if (!setPos)
+        {
+            setPos = true;
+            After(0.1f, SetPosition);
+        }
+        Object.Advance(new(speed * GameTime.Delta, 0));
+    }
+
+    protected override void TriggerEntered(Collider other) => move |= other.Object.Tag.Contains(Tags.ChaseStart);
+
+    private void SetPosition() => Object.X = Play.Hero.Object.X - distance;
+}
