@@ -12,6 +12,7 @@ public static class GameContent
         LevelCatalog.Define();
         Templates.Define(LoadTiledEnemy.EnemyFolder + "chain3", TimedTrapTemplates.Chain3);
         Creature.Define([.. Walkers.All, .. Shells.All, .. Fliers.All]);
+        Creature.Define([.. Throwers.All, .. Haunts.All], Enemies_Hole.NewEnemyFolder);
         Stage.DefineScene(SceneNames.Launch, LaunchScene.Build);
         Stage.DefineScene(SceneNames.Title, TitleScene.Build);
         Stage.DefineScene(SceneNames.Map, MapScene.Build);

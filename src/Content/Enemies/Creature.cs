@@ -51,6 +51,12 @@ public static class Creature
             return feet.Add(new CircleCollider { Radius = radius });
         }
 
+        /// <summary>A hit box for a creature whose pivot is at its soles.</summary>
+        public BoxCollider AddStandingHitBox(float width, float height) => creature.AddHitBox(width, height, y: height / 2);
+
+        /// <summary>Makes a noise, while it is in view, whenever its rig reaches a clip event.</summary>
+        public void AddVoice(string clipEvent, SoundClip noise) => creature.Need<Rig>().On(clipEvent, creature.AddNoise(noise));
+
         /// <summary>
         /// A classic enemy with its picture, body and hit box. Its kind and its children are the caller's to add.
         /// </summary>

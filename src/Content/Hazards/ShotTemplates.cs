@@ -40,6 +40,24 @@ public static class ShotTemplates
         MakeShot(cake);
     });
 
+    /// <summary>A penguin's snowball, which waits to be pushed and bursts on the hero.</summary>
+    public static Template Snowball { get; } = new("snowball", ball =>
+    {
+        ball.AddArt("shots/snowball", layer: SortingLayer.Effects);
+        ball.AddHazardCircle(0.12f);
+        ball.Add(new Body { GravityScale = 0, FreezeY = true });
+        var burst = ball.AddHiddenChild("burst").Add(new Particles("shots/snowball")
+        {
+            BurstCount = 8,
+            Speed = (1, 2.5f),
+            Size = (0.3f, 0.6f),
+            Lifetime = 0.4f,
+            SortingLayer = SortingLayer.Effects,
+        });
+        ball.Add(new EDestroy { particalSnow = burst });
+        MakeShot(ball);
+    });
+
     /// <summary>A cannonball that flies level, to the left (-1) or to the right (1).</summary>
     public static Template LevelBall(int way) => new("cannonball", ball =>
     {

@@ -13,6 +13,7 @@ public static class Tags
     public const string Enemy = "Enemy";
     public const string Boss = "BOSS";
     public const string StoneBossElement = "elementBossStone";
+    public const string ChaseStart = "StartAttackTarvex";
     public const string BossArena = "EnemiesObstacles";
 
     /// <summary>Kills outright, whatever the hero's size or shield.</summary>

@@ -11,6 +11,9 @@ public static class Play
 
     public static CameraFollow Camera => CameraFollow.Instance!;
 
+    /// <summary>The hero is alive and has yet to win.</summary>
+    public static bool IsUndecided => !Hero.IsDead && Controller.gameState != GameController.GAME_STATE.WIN;
+
     /// <summary>How far the hero is to the right of an object; negative while he has yet to reach it.</summary>
     public static float HeroPast(SceneObject o) => Hero.Object.X - o.X;
 

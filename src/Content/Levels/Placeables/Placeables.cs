@@ -18,6 +18,9 @@ public static class Placeables
         .. Walkers.Placeables,
         .. Shells.Placeables,
         .. Fliers.Placeables,
+        .. Throwers.Placeables,
+        .. Haunts.Placeables,
+        EnemyHole.Placeable,
     ];
 
     private static readonly Dictionary<string, Placeable> ByName = All.ToDictionary(thing => thing.Name);

@@ -6,18 +6,21 @@ public static partial class HeroEncounters
     public static void Stomp(RonnoPlayerController hero, SceneObject enemy)
     {
         StompBoss(hero, enemy);
+        StompEnemyBase(hero, enemy);
         StompClassic(hero, enemy);
     }
 
     public static void TouchInAir(RonnoPlayerController hero, SceneObject enemy)
     {
         TouchBoss(hero, enemy);
+        TouchEnemyBase(enemy);
         TouchClassicInAir(enemy);
     }
 
     public static void TouchOnGround(RonnoPlayerController hero, SceneObject enemy)
     {
         TouchBoss(hero, enemy);
+        TouchEnemyBase(enemy);
         TouchClassicOnGround(hero, enemy);
     }
 }

@@ -91,7 +91,7 @@ public sealed class NBat : EnemyBase
         anim.Play("move");
         var prey = Play.Hero.Position;
         Vector2 away = new(2 * prey.X - startPos.X + (startPos.X < prey.X ? Overshoot : -Overshoot), startPos.Y + Climb);
-        Object.TweenPath([startPos, prey, away], MathF.Abs(away.X - startPos.X) / speed, curved: true).Then(Vanish);
+        Object.TweenPath([prey, away], MathF.Abs(away.X - startPos.X) / speed, curved: true).Then(Vanish);
     }
 
     private void Vanish() => Object.Active = false;

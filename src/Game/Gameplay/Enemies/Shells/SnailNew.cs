@@ -169,6 +169,7 @@ public sealed partial class SnailNew : Component
     private static void BowlOver(SceneObject victim)
     {
         victim.Get<Enemy>()?.Die2();
+        victim.Get<EnemyBase>()?.Hurt();
         victim.Get<SnailNew>()?.DieByBullet();
     }
 

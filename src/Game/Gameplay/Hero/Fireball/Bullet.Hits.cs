@@ -35,6 +35,9 @@ public sealed partial class Bullet
         var met = other.Object;
         switch (met.Tag)
         {
+            case var _ when met.Get<EnemyBase>() is { } enemy:
+                Wound(enemy);
+                break;
             case Tags.CameraBorder:
                 Object.Active = false;
                 break;
@@ -82,6 +85,16 @@ public sealed partial class Bullet
         if (met.Get<Enemy>() is { } enemy)
         {
             Burn(enemy, knocksOut: !enemy.isTurtle || met.Has<Snail>());
+        }
+    }
+
+    private void Wound(EnemyBase enemy)
+    {
+        if (!enemy.dieEnemy && Strike())
+        {
+            (enemy as Penguin)?.dieBullet = true;
+            enemy.Hurt();
+            SafeRemove();
         }
     }
 
