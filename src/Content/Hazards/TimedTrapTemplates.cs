@@ -97,6 +97,7 @@ public static class TimedTrapTemplates
         Placeable.Thing("spikes", Seat.Floor(), Spikes),
         Placeable.Thing("ceiling-spikes", Seat.Ceiling(), Spikes, (spikes, _) => spikes.Scale = new(1, -1)),
         new("chain", Seat.Centre, PlaceChain),
+        new("pendulum", Seat.Centre, PlacePendulum),
         Placeable.Placeholder("chain3", Seat.Centre),
         Placeable.Placeholder("chain3-clockwise", Seat.Centre, type: "chain3", health: "100"),
         Placeable.Thing("fire-jet", Seat.Floor(), FireJet, (jet, spot) =>
@@ -129,6 +130,16 @@ public static class TimedTrapTemplates
         AddMace(chain, length);
         chain.AddHazardCircle(MaceRadius).Offset = new(length, 0);
         chain.Add(new Chain { speed = spot.Number("speed", 80), checkChain2 = spot.Switch("clockwise") });
+    }
+
+    private static void PlacePendulum(Spot spot)
+    {
+        var pendulum = spot.Add("pendulum");
+        pendulum.AddArt("traps/hub", order: 2);
+        pendulum.Add(new Ball());
+        var arm = pendulum.AddChild("arm");
+        arm.LocalRotation = -90;
+        AddMace(arm, spot.Positive("length", 3) * Grid.Tile).AddHurtingCircle(MaceRadius);
     }
 
     private static void PlaceSpinner(Spot spot)
