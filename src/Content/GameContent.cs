@@ -11,6 +11,7 @@ public static class GameContent
         SdkTemplates.Define();
         LevelCatalog.Define();
         Templates.Define(LoadTiledEnemy.EnemyFolder + "chain3", TimedTrapTemplates.Chain3);
+        Creature.Define([.. Brawlers.All, .. Pursuers.All, .. Plants.All, .. Drifters.All]);
         Creature.Define([.. Walkers.All, .. Shells.All, .. Fliers.All]);
         Creature.Define([.. Throwers.All, .. Haunts.All], Enemies_Hole.NewEnemyFolder);
         Stage.DefineScene(SceneNames.Launch, LaunchScene.Build);

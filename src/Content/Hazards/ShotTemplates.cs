@@ -58,6 +58,19 @@ public static class ShotTemplates
         MakeShot(ball);
     });
 
+    public static Template SkimmedStone { get; } = Stone(straight: true);
+    public static Template LobbedStone { get; } = Stone(straight: false);
+
+    /// <summary>The bomber's shot, which points down and waits to be pushed.</summary>
+    public static Template DragonFire { get; } = new("dragonFire", fire =>
+    {
+        fire.AddArt("shots/dragon-fire", layer: SortingLayer.Effects);
+        fire.AddHazardCircle(0.12f);
+        fire.Add(new Body { GravityScale = 0 });
+        fire.WhenShown(fire.AddNoise(HazardSounds.Spit));
+        MakeShot(fire);
+    });
+
     /// <summary>A cannonball that flies level, to the left (-1) or to the right (1).</summary>
     public static Template LevelBall(int way) => new("cannonball", ball =>
     {
@@ -68,16 +81,24 @@ public static class ShotTemplates
     });
 
     /// <summary>A dart that waits in its holder and is fired by switching it on. Unturned, it flies up.</summary>
-    public static SceneObject AddDart(SceneObject holder, float rotation)
+    public static SceneObject AddDart(SceneObject holder, float rotation, string art = "shots/dart")
     {
         var dart = holder.AddHiddenChild("dart");
         dart.LocalRotation = rotation;
-        dart.AddArt("shots/dart");
+        dart.AddArt(art);
         dart.AddHurtingBox(0.1f, 0.4f);
         dart.Layer = Layers.Shot;
         dart.Add(new ExplosiveBullet());
         return dart;
     }
+
+    private static Template Stone(bool straight) => new("stone", stone =>
+    {
+        stone.AddArt("shots/stone", layer: SortingLayer.Effects);
+        stone.AddHazardCircle(0.11f);
+        stone.Add(new EStoneFly { rig = stone.Add(new Body()), speed = 3, isMoveForward = straight });
+        MakeShot(stone);
+    });
 
     private static void AddBall(SceneObject ball)
     {

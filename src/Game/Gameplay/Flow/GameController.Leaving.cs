@@ -79,7 +79,6 @@ public sealed partial class GameController
         {
             panelPause.Active = false;
             GameTime.Scale = 1;
-            GameData.hasDetectDropMush = GameData.hasDetectDragon = false;
             GameData.playerHasMush = GameData.playerCanShoot = GameData.playerHasSheild = false;
         }
         else

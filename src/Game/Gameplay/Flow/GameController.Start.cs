@@ -41,6 +41,7 @@ public sealed partial class GameController
             PlaceHero(GameData.vCheckPointPos);
         }
 
+        GameData.hasDetectDropMush = GameData.hasDetectDragon = false;
         GameData.timePlay = 0;
         GameData.totalCoinsCollect = 0;
     }

@@ -8,6 +8,7 @@ public static partial class HeroEncounters
         StompBoss(hero, enemy);
         StompEnemyBase(hero, enemy);
         StompClassic(hero, enemy);
+        StompGhost(hero, enemy);
     }
 
     public static void TouchInAir(RonnoPlayerController hero, SceneObject enemy)
@@ -15,6 +16,7 @@ public static partial class HeroEncounters
         TouchBoss(hero, enemy);
         TouchEnemyBase(enemy);
         TouchClassicInAir(enemy);
+        TouchGhost(enemy);
     }
 
     public static void TouchOnGround(RonnoPlayerController hero, SceneObject enemy)
@@ -22,5 +24,9 @@ public static partial class HeroEncounters
         TouchBoss(hero, enemy);
         TouchEnemyBase(enemy);
         TouchClassicOnGround(hero, enemy);
+        if (hero.grounded)
+        {
+            TouchGhost(enemy);
+        }
     }
 }

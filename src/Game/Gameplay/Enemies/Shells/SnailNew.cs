@@ -114,6 +114,10 @@ public sealed partial class SnailNew : Component
         {
             enemy.CheckTurnBack(Object);
         }
+        else
+        {
+            other.Get<EFlower>()?.Die();
+        }
     }
 
     private void Act()

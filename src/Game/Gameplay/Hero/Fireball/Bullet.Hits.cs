@@ -86,6 +86,11 @@ public sealed partial class Bullet
         {
             Burn(enemy, knocksOut: !enemy.isTurtle || met.Has<Snail>());
         }
+        else if (met.Get<Ghost>() is { } ghost)
+        {
+            ghost.Burn();
+            SafeRemove();
+        }
     }
 
     private void Wound(EnemyBase enemy)
