@@ -18,7 +18,7 @@ public static class Brawlers
         gStone = ShotTemplates.SkimmedStone,
         speed = 1,
         distanceWPlayer = 3,
-        powX = 3,
+        powX = 3.4f,
         powY = 4.8f,
     }));
 

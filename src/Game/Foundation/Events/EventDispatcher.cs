@@ -18,5 +18,7 @@ public sealed class EventDispatcher : SingletonObject<EventDispatcher>
 
     public void PostEvent(EventID eventID, object? param = null) => _listeners.GetValueOrDefault(eventID)?.Invoke(param);
 
+    public bool HasListener(EventID eventID) => _listeners.GetValueOrDefault(eventID) is not null;
+
     public void ClearAllListener() => _listeners.Clear();
 }
