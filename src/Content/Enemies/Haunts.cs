@@ -3,19 +3,14 @@ namespace Ronno.Content;
 /// <summary>What lurks in tombs, dungeons and haunted woods.</summary>
 public static class Haunts
 {
-    private static readonly SoundClip Screech = new("creatures/screech");
-    private static readonly SoundClip Creak = new("creatures/creak");
-    private static readonly SoundClip Chomp = new("creatures/chomp");
-    private static readonly SoundClip Footfall = new("creatures/footfall");
-
-    /// <summary>Left of the level, with its waist at the bottom of the view: it wades past pits and hills alike.</summary>
+    /// <summary>Left of the level, with its knees at the bottom of the view: it wades past pits and hills alike.</summary>
     private static readonly Vector2 GiantLair = new(-20, -7);
 
     public static Template Bat { get; } = new("bat", bat =>
     {
         var rig = bat.AddCreature("bat", score: 100);
         bat.AddVoice("beaten", SoundBase.enemy_killed);
-        bat.AddVoice("screech", Screech);
+        bat.AddVoice("screech", HauntSounds.Screech);
         bat.AddHitBox(0.46f, 0.36f, y: 0);
         bat.Add(new NBat { anim = rig, rb = bat.Add(new Body { Kind = BodyKind.Kinematic }) });
     });
@@ -38,14 +33,14 @@ public static class Haunts
     public static Template Coffin { get; } = new("coffin", coffin =>
     {
         coffin.Add(new BoxEnemySpawn { myPrfabs = Mummy, anim = coffin.AddFigure("creatures/coffin") });
-        coffin.AddVoice("creak", Creak);
+        coffin.AddVoice("creak", HauntSounds.Creak);
     });
 
     public static Template Mimic { get; } = new("mimic", chest =>
     {
         var body = chest.AddChild("body");
         var rig = chest.AddCreature("mimic", score: 250);
-        chest.AddVoice("chomp", Chomp);
+        chest.AddVoice("chomp", HauntSounds.Chomp);
         chest.AddVoice("beaten", SoundBase.block_destroyed);
         chest.AddFeet(stance: 0).Material = SurfaceMaterial.Grippy;
         var jaws = chest.AddChild("jaws", -0.42f, 0.24f).AddHurtingBox(0.3f, 0.36f);
@@ -75,7 +70,7 @@ public static class Haunts
         var giant = spot.Add("giant");
         giant.Position = GiantLair;
         giant.AddFigure("creatures/giant", order: 5, SortingLayer.Enemies);
-        giant.AddVoice("step", Footfall);
+        giant.AddVoice("step", HauntSounds.Footfall);
         giant.AddHurtingBox(2.6f, 5.2f, lift: 2.6f);
         giant.Add(new TarvexBig { posStartAttack = spot.Add("posStartAttack"), speed = spot.Positive("speed", 2.3f) });
     }

@@ -12,7 +12,7 @@ public class ShippedSoundTests
     [Fact]
     public void EveryNamedClipHasAScoreOfItsOwn()
     {
-        var named = new[] { typeof(SoundBase), typeof(BGSounds), typeof(Content.HazardSounds) }
+        var named = new[] { typeof(SoundBase), typeof(BGSounds), typeof(Content.HazardSounds), typeof(Content.HauntSounds) }
             .SelectMany(player => player.GetFields(BindingFlags.Public | BindingFlags.Static))
             .Select(field => field.GetValue(null))
             .OfType<SoundClip>();

@@ -7,7 +7,7 @@ public interface IHeadThrower
     SceneObject posHead { get; }
 }
 
-/// <summary>The snow king's head. While it is shown it rolls from one edge of the view to the other, counting its bounces.</summary>
+/// <summary>The snow king's head. While shown, it rolls between the edges of the view and counts its bounces.</summary>
 public sealed class HeadSnowKing : Component
 {
     private const float RollDistance = 14, RollSeconds = 6;

@@ -92,7 +92,8 @@ public sealed class Spider : Component
             fireball.Explode();
             SpiderHurt();
         }
-        else if (other.Object.Tag == Tags.Hero && other.Object.Y < Object.Y + StompHeight && HeroDamage.Apply() == HeroHit.Shielded)
+        else if (other.Object.Tag == Tags.Hero && other.Object.Y < Object.Y + StompHeight
+            && HeroDamage.Apply() == HeroHit.Shielded)
         {
             SpiderHurt();
         }

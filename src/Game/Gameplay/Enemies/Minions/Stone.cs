@@ -10,7 +10,7 @@ public interface IStoneBoss
     void Attack();
 }
 
-/// <summary>The boulder that a boss bowls across its arena. It swallows fireballs, and is put back before it comes to rest.</summary>
+/// <summary>The boulder that a boss bowls. It swallows fireballs, and is put back before it comes to rest.</summary>
 public sealed class Stone : Component
 {
     private const float RollDistance = 11, RollSeconds = 3;
