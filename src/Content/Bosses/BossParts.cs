@@ -3,6 +3,9 @@ namespace Ronno.Content;
 /// <summary>The pieces that boss templates are made of. Like any creature, a boss is a trigger and stands on separate feet.</summary>
 public static class BossParts
 {
+    /// <summary>What a boss turns at: the ground and the edges of the view.</summary>
+    public static readonly LayerSet Walls = LayerSet.Of(Layers.Map, Layers.CameraBorder);
+
     extension(SceneObject boss)
     {
         /// <summary>Makes the object a boss, drawn by "rigs/creatures/NAME.rig".</summary>

@@ -7,7 +7,9 @@ public static class LayerMatrix
 
     public static void Apply()
     {
-        MeetsOnly(Layers.CameraBorder, Layers.Hero, Layers.Destroyable, Layers.Fireball, Layers.Shot, Layers.OlderBoss);
+        MeetsOnly(Layers.BossFeet, Layers.Map, Layers.CameraBorder);
+        MeetsOnly(
+            Layers.CameraBorder, Layers.BossFeet, Layers.Hero, Layers.Destroyable, Layers.Fireball, Layers.Shot, Layers.OlderBoss);
         MeetsOnly(Layers.Dead, Layers.Default, Layers.Map, Layers.Platform);
         MeetsOnly(Layers.Item, Layers.Default, Layers.Map, Layers.Platform, Layers.FallingBlock, Layers.Hero);
         MeetsOnly(Layers.EnemyFeet, Layers.Map, Layers.Platform, Layers.FallingBlock, Layers.Destroyable);

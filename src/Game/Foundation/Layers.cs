@@ -31,4 +31,6 @@ public static class Layers
     public const int FallingBlock = 26;
     /// <summary>What creatures stand on. Only the ground meets it.</summary>
     public const int EnemyFeet = 30;
+    /// <summary>The feet of a leaping boss, which the edges of the arena stop as well.</summary>
+    public const int BossFeet = 31;
 }

@@ -22,6 +22,8 @@ public static class Placeables
         .. Plants.Placeables,
         .. Drifters.Placeables,
         .. Fliers.Placeables,
+        .. Crawlers.Placeables,
+        .. Giants.Placeables,
         .. Throwers.Placeables,
         .. Haunts.Placeables,
         EnemyHole.Placeable,

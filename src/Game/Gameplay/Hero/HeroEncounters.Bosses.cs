@@ -10,6 +10,11 @@ public static partial class HeroEncounters
             boss.Hurt();
             hero.JumpEnemy();
         }
+        else if (stomped.Get<BossStoneTrigger>() is { } head)
+        {
+            hero.JumpEnemy();
+            head.Hurt();
+        }
     }
 
     private static void TouchBoss(RonnoPlayerController hero, SceneObject touched)

@@ -40,7 +40,7 @@ public abstract partial class BossBase : Component
     public bool IsDead => state == StateBoss.die;
 
     /// <summary>The boss that a touched object is, or is a part of.</summary>
-    public static BossBase? Of(SceneObject touched) => touched.Get<BossBase>();
+    public static BossBase? Of(SceneObject touched) => touched.Get<BossBase>() ?? touched.Parent?.Get<BossYeti>();
 
     public virtual void Idle() => PlayAnimation(run, true);
 
@@ -98,6 +98,9 @@ public abstract partial class BossBase : Component
             Move();
         }
     }
+
+    /// <summary>The jolt of a heavy landing.</summary>
+    protected void ShakeGround() => Run(Play.Camera.Shake(duration: 0.2f, magnitude: 0.2f));
 
     private void Meet()
     {

@@ -152,7 +152,10 @@ public sealed partial class SnailNew : Component
             {
                 BowlOver(victim);
             }
-            FeelBody(lmBoss)?.Get<BossBase>()?.Hurt();
+            if (FeelBody(lmBoss) is { } struck)
+            {
+                BossBase.Of(struck)?.Hurt();
+            }
             if (FeelAhead(lmMap) is not null)
             {
                 SnailTurnBack();

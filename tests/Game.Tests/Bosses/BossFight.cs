@@ -1,0 +1,71 @@
+namespace Ronno.Game.Tests;
+
+/// <summary>A shipped boss level, from the moment at which the hero has walked into the arena.</summary>
+public sealed class BossFight
+{
+    public const int Scorpion = 20, Yeti = 30, Golem = 40, SpiderQueen = 50, King = 90;
+
+    /// <param name="big">The hero starts with the shooting power.</param>
+    public BossFight(int level, bool big = false, int seed = 1)
+    {
+        Game = new HeadlessGame(seed);
+        GameData.playerHasMush = GameData.playerCanShoot = big;
+        Game.PlayLevel(level);
+        Boss = Stage.FindAll<BossBase>().Single();
+        Game.PutHero((int)(Stage.FindTagged(Tags.BossArena)!.X / Grid.Tile) - 1);
+        Game.Hold(Key.Right);
+        Game.Until(() => Boss.checkMeetPlayer);
+        Game.Release(Key.Right);
+    }
+
+    public static TheoryData<int> Levels => [Scorpion, Yeti, Golem, SpiderQueen, King];
+
+    public HeadlessGame Game { get; }
+
+    public BossBase Boss { get; }
+
+    public RonnoPlayerController Hero => Play.Hero;
+
+    /// <summary>Lets time pass with a hero whom nothing can hurt.</summary>
+    public void Watch(Func<bool> until, float seconds = 30) => Game.Until(
+        () =>
+        {
+            Hero.immotal = true;
+            return until();
+        },
+        seconds);
+
+    /// <summary>The seconds that pass, for such a hero, until something has happened.</summary>
+    public double Time(Func<bool> until)
+    {
+        double start = GameTime.Now;
+        Watch(until);
+        return GameTime.Now - start;
+    }
+
+    /// <summary>Holds exactly these of the hero's keys for a frame.</summary>
+    public void Press(int direction, bool jump)
+    {
+        foreach (var (key, held) in new[] { (Key.Left, direction < 0), (Key.Right, direction > 0), (Key.Jump, jump) })
+        {
+            if (held)
+            {
+                Game.Hold(key);
+            }
+            else
+            {
+                Game.Release(key);
+            }
+        }
+        Game.Frames(1);
+    }
+
+    public void AssertOnlyTheLoseDialogOpens()
+    {
+        Game.Until(() => Game.Shows("failed!"), 200);
+        Game.Seconds(4);
+        Assert.False(Play.Controller.IsWon);
+        Assert.False(Play.Controller.isCompletePanelShow());
+        Assert.Equal(-1, GameData.LevelStars(GameData.level));
+    }
+}
