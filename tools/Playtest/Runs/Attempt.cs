@@ -11,12 +11,11 @@ public sealed class Attempt
 
     private Pad held;
 
-    /// <summary>Takes over a game whose level scene has just opened, and waits out the start overlay.</summary>
+    /// <summary>Takes over a game whose level scene has had its first frame, and waits out the start overlay.</summary>
     public Attempt(HeadlessGame game)
     {
         Game = game;
-        Dice.Seed(Seed);
-        game.Frames(2);
+        game.Frames(1);
         game.Until(() => GameTime.Scale > 0);
     }
 
@@ -41,9 +40,12 @@ public sealed class Attempt
     {
         var game = new HeadlessGame(Seed) { PaintEvery = 0 };
         (GameData.level, GameData.isNoel) = (level.Number, level.IsEvent);
-        Stage.Open(SceneNames.Level);
-        return new Attempt(game);
+        LoadTheDice();
+        return new Attempt(game.Open(SceneNames.Level));
     }
+
+    /// <summary>Makes every level of the present game roll the numbers that its stored run was recorded with.</summary>
+    public static void LoadTheDice() => Stage.SceneOpened += _ => Dice.Seed(Seed);
 
     public void Step(Pad pad)
     {
