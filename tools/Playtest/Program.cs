@@ -8,6 +8,7 @@ internal static class Program
         ("record", RunCommands.RecordUsage, RunCommands.Record),
         ("replay", RunCommands.ReplayUsage, RunCommands.Replay),
         ("review", ReviewCommand.Usage, ReviewCommand.Run),
+        ("soak", SoakCommand.Usage, SoakCommand.Run),
         ("variety", ReviewCommand.VarietyUsage, ReviewCommand.RunVariety),
     ];
 

@@ -26,7 +26,9 @@ public static partial class StoredRun
         }
     }
 
-    public static List<Pad> Load(LevelId level) => File.Exists(PathOf(level))
+    public static bool Exists(LevelId level) => File.Exists(PathOf(level));
+
+    public static List<Pad> Load(LevelId level) => Exists(level)
         ? Parse(File.ReadAllText(PathOf(level)))
         : throw new PlayException("no run is stored");
 
