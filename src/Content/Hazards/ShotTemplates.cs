@@ -21,7 +21,8 @@ public static class ShotTemplates
     public static Template HeartMissile { get; } = new("heart", heart =>
     {
         heart.AddArt("shots/heart", layer: SortingLayer.Effects);
-        heart.AddHurtingBox(0.3f, 0.3f);
+        heart.AddHazardBox(0.3f, 0.3f);
+        heart.Add(new BossShot());
         heart.Layer = Layers.Shot;
         heart.Add(new Body { Kind = BodyKind.Kinematic });
         var burst = heart.AddHiddenChild("burst");
@@ -108,7 +109,7 @@ public static class ShotTemplates
         MakeShot(ball);
     }
 
-    private static void MakeShot(SceneObject shot)
+    internal static void MakeShot(SceneObject shot)
     {
         shot.Layer = Layers.Shot;
         shot.WhenShown(() => shot.Destroy(ClearAwaySeconds));

@@ -6,7 +6,6 @@ public abstract partial class BossBase
     private const int Flashes = 10;
     private const float FlashStep = 0.1f;
     private const float FlashAlpha = 0.5f;
-    private const float DeathSeconds = 2;
 
     private int layer;
 
@@ -15,9 +14,6 @@ public abstract partial class BossBase
 
     /// <summary>A hidden part of the rig, laid over the face while the boss flashes from a hit.</summary>
     public string? Wince { get; init; }
-
-    private static bool HeroCanWin =>
-        Play.Hero.playerState != RonnoPlayerController.PlayerState.DIE && !Play.Controller.isTimeout;
 
     /// <summary>A hit. The hero passes through the boss and its minions for as long as it flashes.</summary>
     public virtual void Hurt()
@@ -47,7 +43,7 @@ public abstract partial class BossBase
 
         GameData.scores += score;
         Play.Hero.immotal = true;
-        ShowWinDialog();
+        BossFight.ShowWinDialog(this);
         OnDeath();
     }
 
@@ -125,22 +121,5 @@ public abstract partial class BossBase
         {
             sAnim.Show(Wince, shown);
         }
-    }
-
-    private void ShowWinDialog()
-    {
-        Play.Hero.isMoveToCastle = true;
-        Play.Controller.gGameGUI.Active = false;
-        After(DeathSeconds, () =>
-        {
-            Object.Active = false;
-            if (HeroCanWin)
-            {
-                GameData.isCheckPoint = false;
-                RonnoAction.instance!.SetStarFinish();
-                Play.Controller.SetNextLevel();
-                Play.Controller.ShowDialogLevelComplete();
-            }
-        });
     }
 }

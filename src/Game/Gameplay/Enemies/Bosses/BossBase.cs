@@ -6,8 +6,6 @@ namespace Ronno.Game;
 /// </summary>
 public abstract partial class BossBase : Component
 {
-    private const float ActingRange = 15;
-
     public enum StateBoss { idle, move, attack, die }
 
     public required Rig sAnim { get; init; }
@@ -72,7 +70,7 @@ public abstract partial class BossBase : Component
 
     public virtual void CheckMeetPlayer()
     {
-        if (!HeroCanWin)
+        if (!BossFight.HeroCanWin)
         {
             return;
         }
@@ -80,7 +78,7 @@ public abstract partial class BossBase : Component
         {
             Meet();
         }
-        if (checkMeetPlayer && totalHit > 0 && !IsDead && Play.DistanceToHero(Object) <= ActingRange)
+        if (checkMeetPlayer && totalHit > 0 && !IsDead && Play.DistanceToHero(Object) <= BossFight.ActingRange)
         {
             Move();
         }
@@ -106,9 +104,7 @@ public abstract partial class BossBase : Component
     {
         checkMeetPlayer = true;
         startHealth = totalHit;
-        warning.SetParent(null);
-        warning.Active = true;
-        Play.Hud.ShowBossHealth(1);
+        BossFight.Open(warning);
         this.PostEvent(EventID.MeetPlayer);
     }
 }
