@@ -19,9 +19,6 @@ public static class CakeTemplate
         falling.Add(new FallingCake { lmMap = Creature.Ground, shadow = AddShadow(cake), splash = AddSplash(cake) });
     });
 
-    /// <summary>The doorway is at the height of a shell's pivot, and a mimic's is at its feet.</summary>
-    private static Template Mimic { get; } = new("mimic's place", place => Haunts.Mimic.Spawn(place).LocalY = -Creature.Stance);
-
     public static Template Cake { get; } = new(Name, cake =>
     {
         // Narrower than its bottom tier: a turtle that felt the cake ahead of it would turn back in the doorway.
@@ -34,7 +31,7 @@ public static class CakeTemplate
             totalHit = 10,
             score = 4000,
             turtle = Shells.Tortoise,
-            mimic = Mimic,
+            mimic = Haunts.Mimic,
             bulletCake = Tossed,
             posSpawn = cake.AddChild("posSpawn", -0.7f, Creature.Stance),
             posBullet = cake.AddChild("posBullet", 0, 2.3f),
