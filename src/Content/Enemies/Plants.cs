@@ -3,7 +3,7 @@ namespace Ronno.Content;
 /// <summary>The prickly enemies, none of which can be stomped: a walking cactus, and two plants that live in trunks.</summary>
 public static class Plants
 {
-    /// <summary>How far below its trunk's rim a plant rests: out of sight, but near enough to feel the hero standing there.</summary>
+    /// <summary>How far below the rim a plant rests: out of sight, but near enough to feel the hero on its trunk.</summary>
     private const float RestDepth = 0.65f;
 
     public static Template WalkingCactus { get; } = new("cactus", cactus =>

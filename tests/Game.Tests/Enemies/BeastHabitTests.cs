@@ -32,7 +32,7 @@ public class BeastHabitTests
     [InlineData("ghost")]
     public void ItWaitsUntilTheHeroIsNear(string kind)
     {
-        var meet = new Encounter(kind, "...@....................a\n##############################\n##############################");
+        var meet = new Encounter(kind, Encounter.Flat.Replace("a", "............a"));
         var home = meet.Foe.Position;
         meet.Game.Seconds(2);
         Assert.True(Vector2.Distance(home, meet.Foe.Position) < 0.05f);

@@ -1,6 +1,6 @@
 namespace Ronno.Game;
 
-/// <summary>The duck's stone. It spins along a straight line or an arc, and breaks on blocks and on the ground.</summary>
+/// <summary>The duck's stone. It spins along a straight line or an arc, and breaks on blocks, trunks and ground.</summary>
 public sealed class EStoneFly : Trap
 {
     private const float DegreesPerSecond = 720;
@@ -28,7 +28,7 @@ public sealed class EStoneFly : Trap
     protected override void TriggerEntered(Collider other)
     {
         base.TriggerEntered(other);
-        if (other.Object.Tag is Tags.Block or Tags.Ground)
+        if (other.Object.Tag is Tags.Block or Tags.Ground or Tags.Trunk)
         {
             Object.Destroy();
         }

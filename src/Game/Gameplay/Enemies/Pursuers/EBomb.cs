@@ -1,6 +1,6 @@
 namespace Ronno.Game;
 
-/// <summary>A little dragon that cannot be killed. Once any of its kind has seen the hero, it trails him and spits fire.</summary>
+/// <summary>A little dragon that cannot be killed. Once any dragon has seen the hero, it trails him and spits fire.</summary>
 public sealed class EBomb : Trap
 {
     private const float SpeedShare = 0.8f;
@@ -22,7 +22,8 @@ public sealed class EBomb : Trap
 
     private bool Chases => Play.Hero is { IsDead: false, isMoveToCastle: false } hero && !GameData.inSecretMap
         && (GameData.hasDetectDragon
-            || (Play.DistanceToHero(Object) < NoticeRange && hero.playerState != RonnoPlayerController.PlayerState.MOVE_TO_CASTE));
+            || (Play.DistanceToHero(Object) < NoticeRange
+                && hero.playerState != RonnoPlayerController.PlayerState.MOVE_TO_CASTE));
 
     public static float AngleBetweenTwoPoints(Vector2 a, Vector2 b) => (a - b).Angle();
 
