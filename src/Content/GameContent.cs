@@ -9,6 +9,7 @@ public static class GameContent
     {
         Stage.DefineScene(SceneNames.Level, MainPlayScene.Build);
         SdkTemplates.Define();
+        Templates.Define(PurchaseDialog.Path, Checkout.Dialog);
         LevelCatalog.Define();
         Templates.Define(LoadTiledEnemy.EnemyFolder + "chain3", TimedTrapTemplates.Chain3);
         Creature.Define([.. Brawlers.All, .. Pursuers.All, .. Plants.All, .. Drifters.All]);

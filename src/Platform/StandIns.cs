@@ -25,6 +25,7 @@ public sealed class StandIns(string? dataFolder)
         Outside.Attribution = new LocalAttribution(Journal);
         Outside.CrashReporter = new LocalCrashReporter(Journal);
         Outside.Ads = Ads;
+        Outside.Store = new PretendStore();
         Outside.Network = settings.Backend is { } address ? BackendNetwork.Remote(address) : BackendNetwork.InProcess();
         Outside.Device = new DesktopDevice(repeatable: dataFolder is null);
         Outside.Links = new BrowserLinks(BrowserLinks.LaunchBrowser);

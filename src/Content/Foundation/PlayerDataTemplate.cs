@@ -8,8 +8,10 @@ public static class PlayerDataTemplate
         item = new ItemInfo
         {
             lstItem = [new("Coin", 30), new("Mush", 100), new("Diamond", 200)],
-            itemMush = new(coin: 150, indexIncreased: 2),
-            itemFlower = new(coin: 300, indexIncreased: 4),
+
+            // A level pays some 150 coins, so an item is two or three levels away.
+            itemMush = new(coin: 250, indexIncreased: 2),
+            itemFlower = new(coin: 400, indexIncreased: 4),
             itemShowHidden = new(coin: 200, indexIncreased: 0),
             revive = new(coin: 200, indexIncreased: 5),
             pack1 = new("$19.99", 50_000),

@@ -30,6 +30,8 @@ internal sealed class LoseDialogs
         GameOverLevel = over.Body.AddText("", 0, 146, 30);
         over.Body.AddRig("ronno", -156, -72, 2.3f).Play("dieNormal");
         AddConsolation(over.Body.AddInset(118, 14, 300, 190).Object);
+        over.Body.AddChild("Corner", 310, 214).AddSideButton("Shop", "shop", Hue.Green)
+            .OnClick(() => Play.Controller.ShowShopLoseGame());
         over.Body.AddMapButton(-140, -142, From.LosePanel, 250).AsWayOut();
         over.Body.AddRestartButton("RETRY", 140, -142, From.LosePanel, Hue.Green, 250).AsMain();
     }

@@ -86,11 +86,12 @@ public static class MainPlayScene
             complete = win.Video,
             panelRate = win.Rating,
 
-            txtResult = notices.AddNotice("", 0, -290),
+            txtResult = notices.AddNotice("", 0, Kit.NoticeY),
             txtShowRewardedFailed = notices.AddNotice("", 0, -286, 420, 88),
         });
 
-        Popups.AddTo(scene, SceneNames.Level);
+        var host = Popups.AddTo(scene, SceneNames.Level);
+        controller.Need<UIGameController>().txtShopCoins = host.panel?.txtCoinDisplay;
         LevelScene.AddTo(scene);
     }
 

@@ -67,6 +67,7 @@ public static class MapScene
         play.OnKey(Key.Confirm).OnClick(map.PlayNewestLevel).Object.AddKeyCap("Enter", 104, -30);
         var side = new SideBar(
             bottom.AddGrid(-630, 14, new(96), pinned: Anchor.Left), bottom.AddGrid(630, 14, new(96), pinned: Anchor.Right));
+        side.Right.AddSideButton("Shop", "shop", Hue.Green).OnClick(map.CallShowShop);
 
         var host = Popups.AddTo(scene, SceneNames.Map, side);
         host.txtCoins = canvas.AddCounter("coin", 430, 306, 190);

@@ -13,6 +13,7 @@ public static class Popups
         var canvas = scene.AddCanvas("Popups", CanvasOrder.Popups);
         var host = canvas.Add(new UIMainMenuController());
         CongratulationPanel.AddTo(scene, host);
+        ShopFront.AddTo(scene, host, sceneName, side);
         scene.AddChild("AdCover").Add(new AdCover { adCover = scene.AddCanvas("Cover", CanvasOrder.Notices).AddDimmer("Ad cover") });
         return host;
     }

@@ -27,8 +27,10 @@ public static class TitleScene
         buttons.AddIconButton("Quit", "power-off", 582, 306, Hue.Red).OnClick(ButtonMenu.ButtonQuit);
         var profile = buttons.AddIconButton("Profile", "ronno", -582, 306, Hue.Blue, 92);
         var side = new SideBar(AddColumn(buttons, -582), AddColumn(buttons, 582));
+        side.Right.AddSideButton("Shop", "shop", Hue.Green).OnClick(menu.CallShowShop);
 
         var host = Popups.AddTo(scene, SceneNames.Title, side);
+        ShopFront.AddSeasonButtons(buttons, host);
         host.txtCoins = menu.txtCoin;
         (host.BGMain, host.imgLogo) = (backdrop, logo);
         host.normalBG = backdrop.Sprite;

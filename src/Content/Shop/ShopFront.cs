@@ -40,11 +40,11 @@ internal static class ShopFront
 
     private static void AddButtons(SceneObject row, UIMainMenuController host)
     {
-        host.halloweenBtn = row.AddSideButton("Halloween", "shop/pumpkin", Hue.Purple)
-            .OnClick(() => host.ShowPanelHalloweenPack(pauseGame: false)).Object;
         row.AddSideButton("VIP", "crown", Hue.Purple).OnClick(host.ShowPanelVIP);
         row.AddSideButton("Starter", "shop/starter").OnClick(host.ShowStarterPack);
         host.btnRemoveAds = row.AddSideButton("No ads", "no-ads", Hue.Blue).Selling(Wares.NoAds);
+        host.halloweenBtn = row.AddSideButton("Halloween", "shop/pumpkin", Hue.Purple)
+            .OnClick(() => host.ShowPanelHalloweenPack(pauseGame: false)).Object;
     }
 
     private static SceneObject AddDailyNotice(SceneObject notices, string icon, string text, float y)

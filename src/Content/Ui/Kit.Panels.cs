@@ -3,6 +3,9 @@ namespace Ronno.Content;
 // Panels, and the surfaces that things sit on.
 public static partial class Kit
 {
+    /// <summary>Where passing news goes, so that two notices of the same thing show as one.</summary>
+    public const float NoticeY = -290;
+
     /// <summary>
     /// A hidden wood-and-parchment panel over a dimmed screen. Its frame takes 30 pixels a side, its ribbon 60.
     /// </summary>

@@ -123,6 +123,7 @@ public sealed partial class GameDataController
         {
             GameData.AddCoin(VipDailyCoins);
             UIMainMenuController.instance?.ShowTextCoins();
+            UIMainMenuController.instance?.ShowGetCoinsVIP();
         }
         else
         {

@@ -32,20 +32,14 @@ public sealed partial class GameController
         }
     }
 
-    public void ShopView()
-    {
-        if (UIMainMenuController.instance is { panel: not null } host)
-        {
-            GameTime.Scale = 0;
-            host.ShowPanelShop();
-        }
-    }
+    public void ShopView() => UIMainMenuController.instance?.ShowPanelShop();
 
     public void ShowShopLoseGame() => CallShowShop();
 
-    /// <summary>Opens the shop, after at most one offer that is due.</summary>
+    /// <summary>Opens the shop, and in front of it at most one offer that is due.</summary>
     public void CallShowShop()
     {
+        AddMoreCoin();
         var data = GameDataController.Instance;
         if (GameData.canShowPopupVIP && data.GetCanShowPopupVIP() == 0 && RemoteConfigManager.GetBool(Constants.POPUP_VIP_APPEAR))
         {
@@ -53,22 +47,15 @@ public sealed partial class GameController
             GameData.canShowPopupVIP = GameData.canShowPopupStarter = false;
             data.SetCanShowPopupVIP(1);
         }
-        else if (GameData.canShowPopupStarter && !GameData.isNoel && data.GetCanShowPopupStarterPack() == 0
-            && data.GetStarterPack("") == 0 && RemoteConfigManager.GetBool(Constants.POPUP_STARTERPACK_WIN_APPEAR))
+        else
         {
-            UIMainMenuController.instance?.ShowStarterPack();
-            GameData.canShowPopupStarter = false;
-            data.SetTimeStarterPack(Clock.Now);
-            data.SetCanShowPopupStarterPack(1);
+            UIMainMenuController.instance?.OfferStarterPackIfDue();
         }
-
-        AddMoreCoin();
     }
 
     public void CloseShopPanel()
     {
         AdsController.Instance.ShowInters2(InterstitialPositionType.Close);
-        GameTime.Scale = 1;
         UIMainMenuController.instance?.ClosePanelShop();
     }
 

@@ -85,10 +85,19 @@ public sealed partial class GameController : Component
         curLevel = GameData.level;
     }
 
-    protected override void OnEnabled() => AdsController.Instance.ShowBanner(true, BannerShowMode.TOP_ONLY);
+    protected override void OnEnabled()
+    {
+        PanelShopControl.evBuyItem += ui.PanelShopControl_evBuyItem;
+        PanelShopControl.evBuyCoin += ui.PanelShopControl_evBuyCoin;
+        PanelShopControl.evBuyResult += PanelShopControl_evBuyResult;
+        AdsController.Instance.ShowBanner(true, BannerShowMode.TOP_ONLY);
+    }
 
     protected override void OnDisabled()
     {
+        PanelShopControl.evBuyItem -= ui.PanelShopControl_evBuyItem;
+        PanelShopControl.evBuyCoin -= ui.PanelShopControl_evBuyCoin;
+        PanelShopControl.evBuyResult -= PanelShopControl_evBuyResult;
         BGSounds.Stop();
         AdsController.Instance.ShowBanner(true, BannerShowMode.BOT_ONLY);
     }

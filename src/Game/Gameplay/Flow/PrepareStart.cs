@@ -15,8 +15,7 @@ public sealed class PrepareStart : Component
     /// <summary>Starts the animation that takes the overlay away while play begins.</summary>
     public required Func<Tween> anim { get; init; }
 
-    private static bool OfferIsUp =>
-        UIMainMenuController.instance is { panelVIP.IsLive: true } or { panelStarterPack.IsLive: true };
+    private static bool OfferIsUp => UIMainMenuController.instance is { HoldsGame: true };
 
     public void PrepareEnded() => Object.Active = false;
 

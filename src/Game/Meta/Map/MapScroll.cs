@@ -119,6 +119,8 @@ public sealed partial class MapScroll : Component
         txtStar.Text = $"{GameData.TotalStarCurrent()}/{AllStars}";
         UIMainMenuController.instance?.ShowTextCoins();
         SetAspectRatio();
+        PanelShopControl.evCloseShop += RestoreVolume;
+        WhenDisabled(() => PanelShopControl.evCloseShop -= RestoreVolume);
     }
 
     protected override void FirstFrame()
@@ -127,8 +129,10 @@ public sealed partial class MapScroll : Component
         GameData.inSecretMap = GameData.playerHasSheild = GameData.shootFireHasRespawn = false;
         GameData.maxX = GameData.minX = GameData.enemyKill = 0;
         SetMapScrollActive(GameData.mapScrollIndex);
-        gCamera.Volume = GameData.volumeSound;
+        RestoreVolume();
         ReadMissionFile();
         AdsController.Instance.ShowBanner(true, BannerShowMode.BOT_ONLY);
     }
+
+    private void RestoreVolume() => gCamera.Volume = GameData.volumeSound;
 }

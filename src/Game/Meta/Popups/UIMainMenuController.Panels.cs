@@ -21,8 +21,7 @@ public sealed partial class UIMainMenuController
     public SceneObject? panelProcess;
     public SceneObject? panelSpinLucky;
 
-    /// <summary>The shop.</summary>
-    public Component? panel;
+    public PanelShopControl? panel;
 
     public bool isBlackFriday;
 
@@ -39,20 +38,20 @@ public sealed partial class UIMainMenuController
     public void ClosePanelHalloweenPack()
     {
         GameDataController.Instance.SetCanShowPopupFreeGift(1);
-        Close(panelHalloweenPopup, resumeGame: true);
+        Close(panelHalloweenPopup);
     }
 
     public void ShowFreeGift(bool pauseGame) => Open(panelFreeGift, pauseGame);
 
     public void ShowFreeGiftWorldMap() => ShowFreeGift(false);
 
-    public void CloseFreeGift() => CloseWithAd(panelFreeGift, resumeGame: true);
+    public void CloseFreeGift() => CloseWithAd(panelFreeGift);
 
     public void ShowStarterPack() => Open(panelStarterPack, pauseGame: true);
 
     public void CloseStarterPack()
     {
-        CloseWithAd(panelStarterPack, resumeGame: true);
+        CloseWithAd(panelStarterPack);
         GameDataController.Instance.SetCanShowPopupStarterPack(1);
     }
 
@@ -61,7 +60,7 @@ public sealed partial class UIMainMenuController
     public void ClosePanelVIP()
     {
         GameDataController.Instance.SetCanShowPopupVIP(1);
-        CloseWithAd(panelVIP, resumeGame: true);
+        CloseWithAd(panelVIP);
     }
 
     public void ClosePanelVIPSuccess() => Close(panelVIPSuccess);
@@ -87,7 +86,7 @@ public sealed partial class UIMainMenuController
 
     public void ShowPanelChristmasSuggest() => Open(panelSuggestChristmas);
 
-    public void ClosePanelChristmasSuggesst() => CloseWithAd(panelSuggestChristmas, resumeGame: true);
+    public void ClosePanelChristmasSuggesst() => CloseWithAd(panelSuggestChristmas);
 
     public void ShowPanelBlackFriday()
     {
@@ -97,7 +96,7 @@ public sealed partial class UIMainMenuController
         }
     }
 
-    public void ClosePanelBlackFriday() => CloseWithAd(panelBlackFriday, resumeGame: Stage.SceneName == SceneNames.Level);
+    public void ClosePanelBlackFriday() => CloseWithAd(panelBlackFriday);
 
     public void ShowNoelPack() => Open(panelNoelPack);
 
@@ -108,7 +107,7 @@ public sealed partial class UIMainMenuController
     public void ShowPanelShop()
     {
         ShowPopup(true);
-        Open(panel?.Object);
+        Open(panel?.Object, pauseGame: Stage.SceneName == SceneNames.Level);
     }
 
     public void ClosePanelShop()
@@ -128,6 +127,8 @@ public sealed partial class UIMainMenuController
         CloseWithAd(panelSpinLucky);
         AdsController.Instance.ShowBanner(true, BannerShowMode.BOT_ONLY);
     }
+
+    public void OpenProcess() => Open(panelProcess);
 
     public void CloseProcess() => Close(panelProcess);
 }

@@ -23,11 +23,17 @@ public sealed partial class UIMainMenuController : Component
     /// <summary>One entry for each open popup. Only their number means anything.</summary>
     private readonly Queue<SceneObject> popupShowingList = [];
 
+    /// <summary>Every panel that the host has opened, whether or not it is still up.</summary>
+    private readonly List<SceneObject> opened = [];
+
     public static event Action? OnPopupShow;
 
     public static event Action? OnPopupHide;
 
     public static UIMainMenuController? instance { get => field.IfAlive(); private set; }
+
+    /// <summary>A panel has stopped the game. It stays stopped until the last of the host's panels has closed.</summary>
+    public bool HoldsGame { get; private set; }
 
     /// <summary>Ahead of the panels, which count themselves in as they wake.</summary>
     public override int Order => -900;
@@ -58,6 +64,16 @@ public sealed partial class UIMainMenuController : Component
 
     internal void CountOut() => popupShowingList.TryDequeue(out _);
 
+    internal void Close(SceneObject? popup)
+    {
+        if (popup is not null)
+        {
+            CloseAnim(popup);
+        }
+        CountOut();
+        KeepHold();
+    }
+
     protected override void Wake()
     {
         instance = this;
@@ -66,6 +82,8 @@ public sealed partial class UIMainMenuController : Component
         AdsController.OnAdShowStart += OnAdStart;
         AdsController.OnAdShowEnd += OnAdEnd;
     }
+
+    protected override void LateFrame() => KeepHold();
 
     protected override void OnDestroyed()
     {
@@ -96,30 +114,29 @@ public sealed partial class UIMainMenuController : Component
         {
             return;
         }
-        if (pauseGame)
+        if (!opened.Contains(popup))
         {
-            GameTime.Scale = 0;
+            opened.Add(popup);
         }
         CountIn(popup);
+        popup.MoveToFront();
         AnimShow(popup);
+        HoldsGame |= pauseGame;
+        KeepHold();
     }
 
-    private void Close(SceneObject? popup, bool resumeGame = false)
-    {
-        if (resumeGame)
-        {
-            GameTime.Scale = 1;
-        }
-        if (popup is not null)
-        {
-            CloseAnim(popup);
-        }
-        CountOut();
-    }
-
-    private void CloseWithAd(SceneObject? popup, bool resumeGame = false)
+    private void CloseWithAd(SceneObject? popup)
     {
         AdsController.Instance.ShowInters2(InterstitialPositionType.Close);
-        Close(popup, resumeGame);
+        Close(popup);
+    }
+
+    private void KeepHold()
+    {
+        if (HoldsGame)
+        {
+            HoldsGame = opened.Exists(static popup => popup.Active);
+            GameTime.Scale = HoldsGame ? 0 : 1;
+        }
     }
 }

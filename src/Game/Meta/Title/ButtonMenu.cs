@@ -9,8 +9,6 @@ public sealed class ButtonMenu : Component
     /// <summary>The menu's buttons, which step aside for a panel.</summary>
     public required SceneObject gGUI { get; init; }
 
-    public SceneObject? gShop { get; set; }
-
     public static void OpenTermsOfUse() => Outside.Links.Open(GameSDKSettings.termOfUseUrl);
 
     public static void PrivacyPolicy() => Outside.Links.Open(GameSDKSettings.policyUrl);
@@ -74,15 +72,11 @@ public sealed class ButtonMenu : Component
 
     public void CallShowShop()
     {
-        gShop?.Active = true;
+        UIMainMenuController.instance?.ShowPanelShop();
         gGUI.Active = false;
     }
 
-    public void Close_Shop()
-    {
-        gShop?.Active = false;
-        gGUI.Active = true;
-    }
+    public void Close_Shop() => gGUI.Active = true;
 
     public void PanelShopControl_evBuyItem(int coins) => ShowCoins();
 
@@ -93,7 +87,18 @@ public sealed class ButtonMenu : Component
         ShowCoins();
     }
 
-    protected override void OnEnabled() => ShowCoins();
+    protected override void OnEnabled()
+    {
+        ShowCoins();
+        PanelShopControl.evBuyCoinMenu += PanelShopControl_evBuyItem;
+        PanelShopControl.evCloseShop += Close_Shop;
+    }
+
+    protected override void OnDisabled()
+    {
+        PanelShopControl.evBuyCoinMenu -= PanelShopControl_evBuyItem;
+        PanelShopControl.evCloseShop -= Close_Shop;
+    }
 
     protected override void FirstFrame()
     {

@@ -10,6 +10,7 @@ public static class Outside
     public static IAdMediation Ads { get => Connected(field); set; }
     public static INetwork Network { get => Connected(field); set; }
     public static IDevice Device { get => Connected(field); set; }
+    public static IStore Store { get => Connected(field); set; }
     public static ILinks Links { get => Connected(field); set; }
 
     /// <summary>Null on a platform without in-app updates.</summary>
