@@ -3,7 +3,7 @@ namespace Ronno.Content;
 /// <summary>The offers that share one layout: a picture on the left, a list of what it brings, and its price.</summary>
 internal static class OfferPanels
 {
-    private const float ListX = 188;
+    private const float ListX = 200;
     private const float ListY = 58;
 
     public static void AddVip(UIMainMenuController host)
@@ -32,7 +32,7 @@ internal static class OfferPanels
         var (product, contents) = noel ? (Wares.Noel, Wares.NoelContents) : (Wares.Starter, Wares.StarterContents);
         var (panel, buy) = AddPack(
             host, product, noel ? "shop/snow" : "shop/meadow", noel ? host.CloseNoelPack : host.CloseStarterPack, contents);
-        var countdown = panel.Body.AddCounter("clock", -228, -186, 240);
+        var countdown = panel.Body.AddCounter("clock", -236, -186, 240);
         var pack = panel.Object.Add(new StarterPack
         {
             typePack = type,
@@ -71,9 +71,9 @@ internal static class OfferPanels
         UIMainMenuController host, Product product, string title, Sprite backdrop, Action close,
         List<(string Icon, string Text)> benefits)
     {
-        var panel = host.Object.AddPanel($"{product.Title} offer", title, 920, 540);
+        var panel = host.Object.AddPanel($"{product.Title} offer", title, 950, 540);
         panel.AddClose(close);
-        var stage = panel.Body.AddPicture(backdrop, -228, -4).Object;
+        var stage = panel.Body.AddPicture(backdrop, -236, -4).Object;
         stage.Scale = new(1.1f);
         stage.AddPicture(product.Picture, 0, -10).With(Motion.Bob);
 

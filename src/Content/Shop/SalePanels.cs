@@ -11,14 +11,14 @@ internal static class SalePanels
         panel.AddClose(store.mainMenu.ClosePanelChristmasSuggesst);
         var (stocking, buyStocking, stockingReceived) = AddPack(panel, -310, Wares.Stocking, Wares.StockingContents);
         var (sack, buySack, sackReceived) = AddPack(panel, 0, Wares.Sack, Wares.SackContents);
-        stocking.AddText("Hung up just for you.", 0, -112, 18, 270);
-        sack.AddText($"And a bomb a day for {ChristmasSuggestPack.DailyGifts} days!", 0, -112, 18, 280);
+        stocking.AddText("Hung up just for you.", 0, -112, 17, 280);
+        sack.AddText($"Plus a bomb a day for {ChristmasSuggestPack.DailyGifts} days!", 0, -112, 17, 280);
 
         var outfit = AddStall(panel, 310, "Santa outfit");
         var ronno = outfit.AddRig("ronno", 12, -14, 2.1f);
         ronno.Show("coat", true);
         ronno.Swap("hat", "#hatNoel");
-        outfit.AddText("Watch five videos and Ronno wears it for 30 days.", 0, -88, 20, 260);
+        outfit.AddText("Five videos, and Ronno wears it for 30 days.", 0, -88, 20, 260);
         var watch = outfit.AddButton("Unlocked", 0, ButtonY, Hue.Blue, width: 240, height: 76).Named("Watch for outfit").AsMain();
         watch.Caption().Object.LocalX = 26;
         var notice = panel.Object.AddNotice("", 0, Kit.NoticeY);

@@ -21,7 +21,7 @@ internal static class ShopPages
                 .Named($"Buy {title}").Tagged(Tags.BuyButton).OnClick(() => shop.BuyItem(name));
         }
 
-        void AddVideos(Button buy, int id, TypeItem type, int videos)
+        Button AddVideos(Button buy, int id, TypeItem type, int videos)
         {
             var card = buy.Object.Parent!;
             var watch = card.AddButton("0/0", 0, -160, Hue.Blue, "video", 232, 68).Named($"Watch for {card.Name}");
@@ -34,19 +34,22 @@ internal static class ShopPages
                 txtWatch = watch.Caption(),
                 shopController = shop,
             });
-            watch.OnClick(tile.BuyItemWatchAds);
+            return watch.OnClick(tile.BuyItemWatchAds);
         }
 
         var power = AddItem(PanelShopControl.Mush, "Power-up", "power", "Grow big and take one more hit.");
         var bomb = AddItem(PanelShopControl.Flower, "Bomb", "bomb", "Grow big and throw fire for free.");
         var hidden = AddItem(PanelShopControl.ShowHidden, "Secret finder", "search", "See the hidden blocks of one level.");
-        AddVideos(power, 5, TypeItem.mush, videos: 2);
+
+        // Enter never spends coins: one press too many on the popup before would cost the player.
+        AddVideos(power, 5, TypeItem.mush, videos: 2).AsMain();
         AddVideos(bomb, 6, TypeItem.bomb, videos: 3);
         AddVideos(hidden, 7, TypeItem.showhidden, videos: 2);
         shop.AttemptTiles.Add(hidden.Object.Parent!);
         if (withShield)
         {
             var shield = AddItem(PanelShopControl.Shield, "Shield", "shield", "Bowl enemies over for 15 seconds.");
+            shield.Object.Parent!.AddText("It starts as soon\nas Ronno moves on.", 0, -158, 17);
             shop.AttemptTiles.Add(shield.Object.Parent!);
         }
     }
@@ -59,7 +62,11 @@ internal static class ShopPages
             var card = row.AddCard(0, 0, 262, 420).Object;
             card.AddRays(0, 62, 250);
             card.AddPicture(pack.Picture, 0, 62);
-            card.AddPrice(pack, 0, -154, 220, 76);
+            var price = card.AddPrice(pack, 0, -154, 220, 76);
+            if (index == 0)
+            {
+                price.AsMain();
+            }
             var amount = card.AddLabel("", 0, -78, 29, 236).Coloured(Palette.Gold);
             card.Add(new ShowPriceShop { id = index + 1, txtCoins = amount, shopController = shop });
         }
@@ -81,7 +88,7 @@ internal static class ShopPages
         Button AddLook(SceneObject card, Hue hue, string name) =>
             card.AddButton("SEE", 74, -48, hue, width: 170, height: 68).Named(name);
 
-        AddLook(AddOffer(Wares.Vip, "Coins every day"), Hue.Purple, "See VIP").OnClick(host.ShowPanelVIP);
+        AddLook(AddOffer(Wares.Vip, "Coins every day"), Hue.Purple, "See VIP").AsMain().OnClick(host.ShowPanelVIP);
         var starter = AddOffer(Wares.Starter, "A bit of everything");
         AddLook(starter, Hue.Orange, "See starter pack").OnClick(host.ShowStarterPack);
         var noAds = AddOffer(Wares.NoAds, "Play in peace");
