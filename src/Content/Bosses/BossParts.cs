@@ -1,6 +1,6 @@
 namespace Ronno.Content;
 
-/// <summary>The pieces that boss templates are made of. Like any creature, a boss is a trigger and stands on separate feet.</summary>
+/// <summary>The pieces that boss templates are made of. Like any creature, a boss is a trigger on separate feet.</summary>
 public static class BossParts
 {
     /// <summary>What a boss turns at: the ground and the edges of the view.</summary>

@@ -1,6 +1,6 @@
 namespace Ronno.Content;
 
-/// <summary>The three bosses that shake the ground: the yeti, the golem and the snow king. Their pivots are at their soles.</summary>
+/// <summary>The three tall bosses: the yeti, the golem and the snow king. Their pivots are at their soles.</summary>
 public static class Giants
 {
     private const float KingsHeadRadius = 0.33f;
@@ -26,7 +26,7 @@ public static class Giants
         // A leap lasts as long as its clip, and is high enough for a small hero to run under.
         var boss = yeti.Add(new BossYeti
         {
-            totalHit = 7,
+            totalHit = 6,
             score = 3500,
             moveSpeed = 3.2f,
             heighJump = 9.4f,
@@ -35,7 +35,7 @@ public static class Giants
             Wince = "wince",
             warning = yeti.AddWarning(2),
             lmMap = BossParts.Walls,
-            speedBullet = 11,
+            speedBullet = 9,
         });
         var perch = spot.Point("penguin", 3, 0) - den.Position;
         boss.penguin = BossMinions.AddPenguin(den, boss, perch.X, perch.Y);
@@ -87,7 +87,8 @@ public static class Giants
 
         // They hang just clear of the ceiling, since any ground that they touch shatters them.
         float height = spot.Length("ceiling", 7) - 0.3f;
-        Vector2[] icicles = [.. spot.Path("icicles", "-7,0;-3,0;0,0;-10,0;3,0").Select(at => new Vector2(at.X - court.X, height))];
+        var columns = spot.Path("icicles", "-7,0;-3,0;0,0;-10,0;3,0");
+        Vector2[] icicles = [.. columns.Select(at => new Vector2(at.X - court.X, height))];
         boss.trapIce = MovingTrapTemplates.AddIceRow(court, boss, Throwers.Snowman, icicles);
     }
 

@@ -1,4 +1,4 @@
-using static Ronno.Game.Tests.BossFight;
+using static Ronno.Game.Tests.Bout;
 
 namespace Ronno.Game.Tests;
 
@@ -7,7 +7,7 @@ public class BossAttackTests
     [Fact]
     public void The_scorpion_charges_for_two_seconds_after_its_third_turn()
     {
-        var fight = new BossFight(Scorpion);
+        var fight = new Bout(Scorpion);
         var boss = fight.Boss;
         float walk = boss.moveSpeed;
         foreach (int facing in (int[])[-1, 1, -1])
@@ -24,7 +24,7 @@ public class BossAttackTests
     [Fact]
     public void The_scorpion_shrinks_a_big_hero_who_stands_in_its_way()
     {
-        var fight = new BossFight(Scorpion, big: true);
+        var fight = new Bout(Scorpion, big: true);
 
         fight.Game.Until(() => !GameData.playerHasMush);
         fight.Game.Seconds(1);
@@ -35,7 +35,7 @@ public class BossAttackTests
     [Fact]
     public void The_yeti_rests_before_every_fifth_leap_and_stays_on_the_arena_floor()
     {
-        var fight = new BossFight(Yeti);
+        var fight = new Bout(Yeti);
         var yeti = (BossYeti)fight.Boss;
         HashSet<float> facings = [];
         foreach (double pause in (double[])[2, 2.5, 2.5, 2.5, 4, 2.5, 2.5, 2.5, 2.5, 4, 2.5])
@@ -54,7 +54,7 @@ public class BossAttackTests
     [InlineData(true)]
     public void The_penguin_dies_with_the_yeti_and_pays_once(bool beatenFirst)
     {
-        var yeti = (BossYeti)new BossFight(Yeti).Boss;
+        var yeti = (BossYeti)new Bout(Yeti).Boss;
         if (beatenFirst)
         {
             yeti.penguin!.Hurt();
@@ -69,7 +69,7 @@ public class BossAttackTests
     [Fact]
     public void The_golem_drops_its_rocks_after_two_boulders_and_hangs_them_up_elsewhere()
     {
-        var fight = new BossFight(Golem);
+        var fight = new Bout(Golem);
         var golem = (BossStone)fight.Boss;
         var (rock, hung) = (golem.traps[2], golem.traps[2].Position);
 
@@ -84,7 +84,7 @@ public class BossAttackTests
     [InlineData(true)]
     public void A_falling_rock_kills_unless_the_golem_is_flashing(bool flashing)
     {
-        var fight = new BossFight(Golem);
+        var fight = new Bout(Golem);
         var golem = (BossStone)fight.Boss;
         float ceiling = golem.traps[3].Y;
         fight.Watch(() => golem.traps[3].Y < ceiling);
@@ -103,7 +103,7 @@ public class BossAttackTests
     [Fact]
     public void The_golem_s_boulder_goes_when_it_dies()
     {
-        var fight = new BossFight(Golem);
+        var fight = new Bout(Golem);
         var golem = (BossStone)fight.Boss;
         fight.Watch(() => golem.stone.circle.Enabled);
 
@@ -115,7 +115,7 @@ public class BossAttackTests
     [Fact]
     public void The_queen_climbs_to_each_height_in_turn_and_her_brood_dies_with_her()
     {
-        var fight = new BossFight(SpiderQueen);
+        var fight = new Bout(SpiderQueen);
         var queen = (BossSpider)fight.Boss;
         foreach (int next in (int[])[1, 2, 0, 1])
         {
@@ -132,7 +132,7 @@ public class BossAttackTests
     [Fact]
     public void The_king_bowls_his_head_and_stamps_two_snowmen_down_round_after_round()
     {
-        var fight = new BossFight(King);
+        var fight = new Bout(King);
         var king = (SnowKing)fight.Boss;
         foreach (int snowmen in (int[])[2, 4])
         {
@@ -149,7 +149,7 @@ public class BossAttackTests
     [Fact]
     public void The_king_s_gift_hurts_only_when_it_blows_up()
     {
-        var fight = new BossFight(King);
+        var fight = new Bout(King);
         var king = (SnowKing)fight.Boss;
         var gift = king.giftExplosive.Need<GiftBomb>();
         fight.Watch(() => gift.look.Current == "tick" && king.headSnow.countFlip == 1 && king.objHead.X > gift.Object.X + 1);
@@ -163,7 +163,7 @@ public class BossAttackTests
     [Fact]
     public void A_falling_king_lands_on_the_floor()
     {
-        var fight = new BossFight(King);
+        var fight = new Bout(King);
         float floor = fight.Boss.Object.Y;
         fight.Boss.Object.Y += 2;
 

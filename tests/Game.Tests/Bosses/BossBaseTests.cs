@@ -1,8 +1,8 @@
-using static Ronno.Game.Tests.BossFight;
+using static Ronno.Game.Tests.Bout;
 
 namespace Ronno.Game.Tests;
 
-/// <summary>What the fights against the scorpion, the yeti, the golem, the spider queen and the snow king have in common.</summary>
+/// <summary>What the fights against the scorpion, yeti, golem, spider queen and snow king have in common.</summary>
 public class BossBaseTests
 {
     public static TheoryData<int> All => Levels;
@@ -11,11 +11,11 @@ public class BossBaseTests
     [MemberData(nameof(All))]
     public void A_small_hero_wins_with_the_move_and_jump_keys_within_a_few_tries(int level)
     {
-        var fight = new BossFight(level);
+        var fight = new Bout(level);
         for (int attempt = 1; !new Duellist(fight, attempt).Wins(); attempt++)
         {
             Assert.True(attempt < 20, "the fight is too hard");
-            fight = new BossFight(level, seed: attempt + 1);
+            fight = new Bout(level, seed: attempt + 1);
         }
 
         Assert.Equal(0, fight.Boss.totalHit);
@@ -27,13 +27,13 @@ public class BossBaseTests
 
     [Theory]
     [MemberData(nameof(All))]
-    public void A_hero_who_only_stands_there_loses(int level) => new BossFight(level).AssertOnlyTheLoseDialogOpens();
+    public void A_hero_who_only_stands_there_loses(int level) => new Bout(level).AssertOnlyTheLoseDialogOpens();
 
     [Theory]
     [MemberData(nameof(All))]
     public void A_hero_who_waits_out_the_clock_loses_even_if_the_boss_dies_at_the_last_moment(int level)
     {
-        var fight = new BossFight(level);
+        var fight = new Bout(level);
         fight.Watch(() => Play.Controller.realTime == 1, 200);
 
         fight.Boss.Die();
@@ -46,7 +46,7 @@ public class BossBaseTests
     [MemberData(nameof(All))]
     public void The_shield_kills_a_boss_once_and_nothing_of_it_goes_on_attacking(int level)
     {
-        var fight = new BossFight(level);
+        var fight = new Bout(level);
         var (game, boss) = (fight.Game, fight.Boss);
         fight.Watch(() => GameTime.Now > 11 && boss.Object.Y < -4.9f);
         fight.Hero.immotal = false;
@@ -73,7 +73,7 @@ public class BossBaseTests
     [MemberData(nameof(All))]
     public void A_fireball_costs_one_point_of_health_and_a_flashing_boss_takes_no_more(int level)
     {
-        var fight = new BossFight(level, big: true);
+        var fight = new Bout(level, big: true);
         var boss = fight.Boss;
         fight.Watch(() =>
         {

@@ -4,7 +4,7 @@ namespace Ronno.Game.Tests;
 /// Fights a boss by rules of thumb and with a person's uneven timing, knowing nothing of what comes next: keep clear while it
 /// flashes or winds up, hop over what comes along the floor, step out from under what is overhead, and otherwise jump on it.
 /// </summary>
-public sealed class Duellist(BossFight fight, int seed)
+public sealed class Duellist(Bout fight, int seed)
 {
     private const float SafeDistance = 2.4f;
     private const int FullJump = 20;

@@ -25,7 +25,7 @@ public abstract partial class BossBase
         }
     }
 
-    /// <summary>Ends the boss's routines and tweens, pays its score and goes on to end the level. Only the first call counts.</summary>
+    /// <summary>Ends the boss's routines and tweens, pays its score and ends the level. Only the first call counts.</summary>
     public void Die()
     {
         if (IsDead)

@@ -1,12 +1,12 @@
 namespace Ronno.Game.Tests;
 
 /// <summary>A shipped boss level, from the moment at which the hero has walked into the arena.</summary>
-public sealed class BossFight
+public sealed class Bout
 {
     public const int Scorpion = 20, Yeti = 30, Golem = 40, SpiderQueen = 50, King = 90;
 
     /// <param name="big">The hero starts with the shooting power.</param>
-    public BossFight(int level, bool big = false, int seed = 1)
+    public Bout(int level, bool big = false, int seed = 1)
     {
         Game = new HeadlessGame(seed);
         GameData.playerHasMush = GameData.playerCanShoot = big;
