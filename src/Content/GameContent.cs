@@ -19,7 +19,7 @@ public static class GameContent
         Stage.DefineScene(SceneNames.Title, TitleScene.Build);
         Stage.DefineScene(SceneNames.Map, MapScene.Build);
         Templates.Define(LevelLoadController.ButtonTemplate, MapScene.LevelButton);
-        Templates.Define(InitCongration.TemplatePath, CongratulationPanel.Item);
+        RewardPanels.Define();
         Templates.Define(Missions.AssetName, LevelCatalog.MissionJson);
     }
 

@@ -85,6 +85,8 @@ public static class MainPlayScene
             txtCoinX2 = win.Coins,
             complete = win.Video,
             panelRate = win.Rating,
+            panelSpinReward = RewardSpinPanel.AddTo(dialogs),
+            panelLeaderboard = LeaderboardPanel.AddTo(dialogs, () => Play.Hud.CloseLeaderboard()),
 
             txtResult = notices.AddNotice("", 0, Kit.NoticeY),
             txtShowRewardedFailed = notices.AddNotice("", 0, -286, 420, 88),

@@ -33,6 +33,7 @@ internal sealed class WinDialogs
         Video = purse.AddButton("0000 COINS", 0, -32, Hue.Purple, "video", 280).Named("More reward")
             .OnClick(() => Play.Hud.CallX2Coin());
 
+        body.AddIconButton("Ranks", "trophy", 292, 176, Hue.Blue, 72).OnClick(() => Play.Hud.ShowLeaderboard());
         body.AddMapButton(-236, -182, From.WinPanel, 180).AsWayOut();
         body.AddRestartButton("REPLAY", -26, -182, From.WinPanel, Hue.Orange, 216);
         Next = body.AddButton("NEXT", 210, -182, Hue.Green, "next", 232).AsMain()

@@ -72,6 +72,8 @@ public static class MapScene
         var host = Popups.AddTo(scene, SceneNames.Map, side);
         host.txtCoins = canvas.AddCounter("coin", 430, 306, 190);
         host.panelSetting = SettingsPanel.AddTo(host.Object, sound, host.ClosePanelSetting);
+        map.panelLeaderboard = LeaderboardPanel.AddTo(host.Object, map.CloseLeaderboard);
+        side.Left.AddSideButton("Ranks", "trophy", Hue.Blue).OnClick(map.ShowLeaderboard);
         canvas.AddIconButton("Settings", "gear", 582, 306).OnClick(host.ShowPanelSetting);
     }
 

@@ -12,7 +12,7 @@ public static class Popups
         LoadingScreen.AddLoader(scene);
         var canvas = scene.AddCanvas("Popups", CanvasOrder.Popups);
         var host = canvas.Add(new UIMainMenuController());
-        CongratulationPanel.AddTo(scene, host);
+        RewardPanels.AddTo(scene, sceneName, host, side);
         ShopFront.AddTo(scene, host, sceneName, side);
         scene.AddChild("AdCover").Add(new AdCover { adCover = scene.AddCanvas("Cover", CanvasOrder.Notices).AddDimmer("Ad cover") });
         return host;

@@ -15,7 +15,7 @@ public static class RewardPanels
     public static void AddTo(SceneObject scene, string sceneName, UIMainMenuController host, SideBar? side)
     {
         FreeGiftPanel.AddTo(host, collect: CongratulationPanel.AddTo(scene, host));
-        var gift = side?.Right.AddSideButton("Gift", "gift", Hue.Blue).OnClick(host.ShowFreeGiftWorldMap);
+        var gift = side?.Left.AddSideButton("Gift", "gift", Hue.Blue).OnClick(host.ShowFreeGiftWorldMap);
         if (sceneName == SceneNames.Level)
         {
             RoulettePanel.AddTo(host);
@@ -23,11 +23,11 @@ public static class RewardPanels
         else if (sceneName == SceneNames.Title)
         {
             DailyPanel.AddTo(host);
-            var daily = side!.Right.AddSideButton("Daily", "calendar", Hue.Blue).OnClick(host.ShowDaily);
+            var daily = side!.Left.AddSideButton("Daily", "calendar", Hue.Blue).OnClick(host.ShowDaily);
             var notify = scene.GetAllBelow<Notify>().Single();
             (notify.objNotiDaily, notify.objNotiFreeGift) = (daily.Object.AddBadge(), gift!.Object.AddBadge());
 
-            var wheel = side.Right.AddSideButton("Wheel", "wheel", Hue.Blue).OnClick(host.ShowPanelSpin).Object;
+            var wheel = side.Left.AddSideButton("Wheel", "wheel", Hue.Blue).OnClick(host.ShowPanelSpin).Object;
             WheelPanel.AddTo(host, wheel.Add(new NotifySpin { noti = wheel.AddBadge() }));
         }
     }

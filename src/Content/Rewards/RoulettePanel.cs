@@ -26,7 +26,7 @@ internal static class RoulettePanel
     {
         var panel = host.Object.AddPanel("Roulette panel", "YOUR FORTUNE", 660, 590);
         var ring = panel.Body.AddChild("Ring", 0, -16);
-        ring.AddCell("cell-grand", 0, 0, CellWidth, CellHeight).Object.AddRig(FortuneTeller.Figure, 10, -58, 0.94f).RealTime = true;
+        ring.AddCell("cell-grand", 0, 0, CellWidth, CellHeight).Object.AddRig(FortuneTeller.Figure, 10, -58, 0.94f);
         var prize = new PrizePanel(panel.Object);
 
         host.panelRewardInMap = panel.Object.AsPopup();

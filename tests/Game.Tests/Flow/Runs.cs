@@ -27,7 +27,12 @@ internal static class Runs
 
     public static HeadlessGame AwaitWinPanel(this HeadlessGame game)
     {
-        game.Until(() => game.Shows("REPLAY"), 20);
+        game.Until(() => game.Shows("REPLAY") || game.CanClick("NO THANKS"), 20);
+        if (game.CanClick("NO THANKS"))
+        {
+            game.Click("NO THANKS");
+            game.Until(() => game.Shows("REPLAY"));
+        }
         return game;
     }
 

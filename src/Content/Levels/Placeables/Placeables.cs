@@ -9,6 +9,7 @@ public static class Placeables
         .. BlockTemplates.Placeables,
         .. ItemTemplates.Placeables,
         .. Landmarks.Placeables,
+        .. FortuneTeller.Placeables,
         .. PlatformTemplates.Placeables,
         .. UnstableTemplates.Placeables,
         .. HiddenAreaTemplates.Placeables,

@@ -32,6 +32,8 @@ public sealed partial class RonnoAction
         {
             GameData.SetLevelStars(controller.curLevel, controller.curStar);
         }
+        KLVLeaderboard.UpdateLeaderboardClick();
+        KLVLeaderboard.getSuccessLeaderboard = false;
     }
 
     /// <summary>The slide down the pole.</summary>

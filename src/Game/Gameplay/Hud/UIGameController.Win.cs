@@ -11,7 +11,8 @@ public sealed partial class UIGameController
     public required Button complete { get; init; }
     public required SceneObject panelRate { get; init; }
 
-    public SceneObject? panelSpinReward { get; set; }
+    public required SceneObject panelSpinReward { get; init; }
+    public required SceneObject panelLeaderboard { get; init; }
 
     /// <summary>A level's reward is spun for only once.</summary>
     public bool ShouldShowSpin() => GameData.GetSaveReward(GameData.levelComplete, GameData.ModeSuffix) == 0;
@@ -19,7 +20,7 @@ public sealed partial class UIGameController
     public void ShowSpinReward()
     {
         AdsController.Instance.ShowInters2(InterstitialPositionType.LevelComplete);
-        if (ShouldShowSpin() && panelSpinReward is not null)
+        if (ShouldShowSpin())
         {
             panelSpinReward.Active = true;
         }
@@ -29,7 +30,15 @@ public sealed partial class UIGameController
         }
     }
 
-    public void CloseSpinReward() => panelSpinReward?.Active = false;
+    public void CloseSpinReward() => panelSpinReward.Active = false;
+
+    public void ShowLeaderboard()
+    {
+        KLVLeaderboard.Instance?.GetLeaderboardClick();
+        panelLeaderboard.Active = true;
+    }
+
+    public void CloseLeaderboard() => panelLeaderboard.Active = false;
 
     public void CallX2Coin() =>
         RewardedVideo.Ask(RewardedPositionType.Winx2Coin, ActionRewardSetCoins, ShowRewardedFailed, FailX2Coin);

@@ -17,7 +17,9 @@ public sealed class KLVLeaderboard : Component
 
     private bool showLeaderBoard;
 
+#pragma warning disable CS8981 // The lower-case name is no keyword.
     public sealed record itemss(string name, int score, int rank, int playerId);
+#pragma warning restore CS8981
 
     public static KLVLeaderboard? Instance { get => field.IfAlive(); private set; }
 

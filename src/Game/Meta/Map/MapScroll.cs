@@ -91,6 +91,7 @@ public sealed partial class MapScroll : Component
     public void ShowLeaderboard()
     {
         AdsController.Instance.ShowBanner(false, BannerShowMode.NONE);
+        KLVLeaderboard.Instance?.GetLeaderboardClick();
         panelLeaderboard?.Active = true;
     }
 

@@ -20,6 +20,8 @@ public sealed partial class UIMainMenuController
     public SceneObject? panelNoelPack;
     public SceneObject? panelProcess;
     public SceneObject? panelSpinLucky;
+    public SpinLucky? spinLuckyController;
+    public SceneObject? panelRewardInMap;
 
     public PanelShopControl? panel;
 
@@ -125,6 +127,7 @@ public sealed partial class UIMainMenuController
     public void ClosePanelSpin()
     {
         CloseWithAd(panelSpinLucky);
+        spinLuckyController?.noti.CheckShowNoti();
         AdsController.Instance.ShowBanner(true, BannerShowMode.BOT_ONLY);
     }
 

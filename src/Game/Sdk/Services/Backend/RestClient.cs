@@ -47,7 +47,25 @@ public static class RestClient
             {
                 Log.Warning($"{method} {path} failed: {(status == NoReply ? message : $"status {status}")}");
             }
-            onFinished(status, message, body);
+            onFinished(status, message, Encoding.UTF8.GetString(body).TrimStart('\uFEFF'));
+        });
+    }
+
+    /// <summary>Fetches a file from an http(s) address, within the connection's size limit. Any failure calls nothing.</summary>
+    public static void Download(string url, Action<byte[]> onArrived)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        {
+            return;
+        }
+
+        var exchange = Exchange(Outside.Network.Backend, new HttpRequestMessage(HttpMethod.Get, address));
+        CoroutineHelper.Instance.After(Wait.Until(() => exchange.IsCompleted), () =>
+        {
+            if (exchange.Result is (Ok, _, var body))
+            {
+                onArrived(body);
+            }
         });
     }
 
@@ -56,7 +74,7 @@ public static class RestClient
         : "";
 
     // May end on another thread, so it touches nothing of the game's.
-    private static async Task<(long Status, string Message, string Body)> Exchange(HttpClient client, HttpRequestMessage request)
+    private static async Task<(long Status, string Message, byte[] Body)> Exchange(HttpClient client, HttpRequestMessage request)
     {
         using (request)
         {
@@ -64,11 +82,11 @@ public static class RestClient
             {
                 using var reply = await client.SendAsync(request).ConfigureAwait(false);
                 byte[] body = await reply.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
-                return ((long)reply.StatusCode, "", Encoding.UTF8.GetString(body).TrimStart('\uFEFF'));
+                return ((long)reply.StatusCode, "", body);
             }
             catch (Exception e) when (e is HttpRequestException or OperationCanceledException or IOException)
             {
-                return (NoReply, e.Message, "");
+                return (NoReply, e.Message, []);
             }
         }
     }
