@@ -5,7 +5,7 @@ namespace Ronno.Content;
 /// <summary>The lucky wheel's panel, with its table of chances and its prize panel.</summary>
 internal static class WheelPanel
 {
-    private const int Price = 200;
+    private const int Price = 250;
 
     /// <summary>Clockwise from the pointer. The rarer a section is, by <see cref="SpinLucky.Lots"/>, the richer.</summary>
     private static (SpinLucky.ItemSpin Item, string Icon)[] Sections =>
@@ -56,6 +56,7 @@ internal static class WheelPanel
             notVideo = panel.Object.AddNotice("", 0, 0),
             panelInfo = AddChances(panel.Object),
             sucessItem = AddPrizePanel(panel.Object),
+            mascot = side.AddRig("ronno", 14, -212, 1.8f).Object,
             noti = badge,
         });
         wheel.sucessItem.spin = wheel;

@@ -100,7 +100,7 @@ public sealed class FreeGiftController : Component
         Congratulate(InitFreeGift.TypeItem.coin, imgShowCongratulation[0]);
         Congratulate(InitFreeGift.TypeItem.mush, imgShowCongratulation[1]);
         Congratulate(InitFreeGift.TypeItem.flower, imgShowCongratulation[2]);
-        UIGameController.instance?.PanelShopControl_evBuyItem();
+        PanelShopControl.RefreshCounters();
         OnOpenButton();
     }
 

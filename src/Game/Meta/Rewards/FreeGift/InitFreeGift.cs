@@ -50,7 +50,6 @@ public sealed class InitFreeGift : Component
             GameData.SetCoinAddReward(AmountOf(TypeItem.coin));
             GameData.AddPowerItem(AmountOf(TypeItem.mush), isBomb: false);
             GameData.AddPowerItem(AmountOf(TypeItem.flower), isBomb: true);
-            UIMainMenuController.instance?.ShowTextCoins();
         }
     }
 

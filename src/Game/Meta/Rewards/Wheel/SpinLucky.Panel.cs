@@ -18,6 +18,9 @@ public sealed partial class SpinLucky
     public required Label txtTimeWatchAds { get; init; }
     public required Label notVideo { get; init; }
     public required SceneObject panelInfo { get; init; }
+
+    /// <summary>Fills the place of the countdown and the video button while a spin is held.</summary>
+    public required SceneObject mascot { get; init; }
     public required NotifySpin noti { get; init; }
 
     public static double GetCountDownSeconds() => FreeSpin.SecondsLeft;
@@ -90,6 +93,7 @@ public sealed partial class SpinLucky
         {
             txtSpinCoins.Text = HoldsSlot ? FreeCaption : $"- {coinsSpin} Coins";
             btnReward.Object.Active = !HoldsSlot;
+            mascot.Active = HoldsSlot;
             ChangeCountDownTextVisibility(!HoldsSlot);
         }
     }
