@@ -16,6 +16,7 @@ public static class GameContent
         Creature.Define([.. Walkers.All, .. Shells.All, .. Fliers.All]);
         Creature.Define([.. Throwers.All, .. Haunts.All], Enemies_Hole.NewEnemyFolder);
         Stage.DefineScene(SceneNames.Launch, LaunchScene.Build);
+        Creature.Define(OlderBosses.All);
         Stage.DefineScene(SceneNames.Title, TitleScene.Build);
         Stage.DefineScene(SceneNames.Map, MapScene.Build);
         Templates.Define(LevelLoadController.ButtonTemplate, MapScene.LevelButton);

@@ -6,14 +6,7 @@ public static class MovingTrapTemplates
     private const float CarSpacing = 1.2f;
 
     /// <summary>The beam begins steeply down to the left; move its first child, before it wakes, to begin elsewhere.</summary>
-    public static Template Laser { get; } = new("laser", laser =>
-    {
-        laser.AddChild("end", -0.5f, -7);
-        var spark = laser.AddChild("spark");
-        spark.AddFigure("shots/laser-spark", order: 1, SortingLayer.Effects);
-        laser.Add(new LineView { Sprite = "shots/beam", SortingLayer = SortingLayer.Effects });
-        laser.Add(new LaserBeam { trVFXEnd = spark });
-    });
+    public static Template Laser { get; } = new("laser", laser => AddLaser(laser));
 
     private static Template LaserEye { get; } = new("laser-eye", eye =>
     {
@@ -64,6 +57,15 @@ public static class MovingTrapTemplates
         new("saw", Seat.Centre, PlaceSaw),
         new("train", Seat.Ceiling(0.2f), PlaceTrain),
     ];
+
+    public static LaserBeam AddLaser(SceneObject laser)
+    {
+        laser.AddChild("end", -0.5f, -7);
+        var spark = laser.AddChild("spark");
+        spark.AddFigure("shots/laser-spark", order: 1, SortingLayer.Effects);
+        laser.Add(new LineView { Sprite = "shots/beam", SortingLayer = SortingLayer.Effects });
+        return laser.Add(new LaserBeam { trVFXEnd = spark });
+    }
 
     /// <summary>The snow king's ice, hidden, with a piece at each of at least three places in the parent's measures.</summary>
     public static SceneObject AddIceRow(SceneObject parent, IIceShaker king, Template snowman, params Vector2[] places)

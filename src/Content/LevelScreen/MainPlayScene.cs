@@ -29,6 +29,7 @@ public static class MainPlayScene
         {
             gPlayer = hero,
             gBalloon = HiddenAreaTemplates.AddTo(scene),
+            gBone = OlderBosses.CandyCane,
             gPrepareStart = start,
             gGameGUI = controls.Object,
             panelPause = pause.Pause,

@@ -27,6 +27,8 @@ public static class Placeables
         .. Pursuers.Placeables,
         .. Plants.Placeables,
         .. Drifters.Placeables,
+        .. OlderBosses.Placeables,
+        .. GiantSnailTemplate.Placeables,
         .. Fliers.Placeables,
         .. Crawlers.Placeables,
         .. Giants.Placeables,

@@ -17,6 +17,7 @@ public sealed class CheckGround : Component
         switch (other.Get<Enemy>())
         {
             case { haveBoots: Enemy.HAVE_BOOTS.NO }:
+            case null when other.Object.Has<Boss>():
                 mpc.CheckDownEnemy(other.Object);
                 break;
             case { armorType: Enemy.ARMOR_TYPE.HAVE, JustStruck: false } shell:

@@ -7,6 +7,7 @@ public static partial class HeroEncounters
     {
         StompBoss(hero, enemy);
         StompEnemyBase(hero, enemy);
+        StompOlderBoss(hero, enemy);
         StompClassic(hero, enemy);
         StompGhost(hero, enemy);
     }
@@ -15,6 +16,7 @@ public static partial class HeroEncounters
     {
         TouchBoss(hero, enemy);
         TouchEnemyBase(enemy);
+        TouchOlderBossInAir(enemy);
         TouchClassicInAir(enemy);
         TouchGhost(enemy);
     }

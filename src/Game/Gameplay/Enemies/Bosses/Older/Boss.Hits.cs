@@ -1,0 +1,149 @@
+namespace Ronno.Game;
+
+// Blows given and taken, the two deaths and the end of the level.
+public sealed partial class Boss
+{
+    private const float BlinkStep = 0.2f;
+    private const int BlinkPhases = 7;
+    private const float CollapseSeconds = 1;
+    private const float DialogDelay = 3;
+    private const float DeadGravity = 3;
+
+    private static readonly Vector2 KnockOutForce = new(0, 10);
+
+    private Routine? blink;
+    private bool hasEndedLevel;
+
+    /// <summary>It has just been hit. It can neither be stomped nor hurt by touch, but fireballs still count.</summary>
+    public bool isBlink { get; private set; }
+
+    public bool CanBeTouched => !isBlink && totalHit > 0;
+
+    public void BossHurt()
+    {
+        if (totalHit <= 0)
+        {
+            return;
+        }
+        SoundBase.PlaySound(SoundBase.enemy_killed);
+        if (--totalHit > 0)
+        {
+            ShowHealth();
+            Blink();
+        }
+        else
+        {
+            Collapse();
+            After(CollapseSeconds, Die);
+        }
+    }
+
+    public void Blink()
+    {
+        blink?.Stop();
+        blink = Run(Blinking());
+    }
+
+    /// <summary>Wins the level, and opens the dialog a few seconds later.</summary>
+    public void Die()
+    {
+        if (EndLevel())
+        {
+            GameController.StopHero();
+            After(DialogDelay, Play.Controller.ShowDialogLevelComplete);
+        }
+    }
+
+    /// <summary>The knock-out by a shielded hero, which opens the dialog at once.</summary>
+    public void Die2()
+    {
+        if (EndLevel())
+        {
+            rig.AddForce(KnockOutForce);
+            Play.Controller.ShowDialogLevelComplete();
+        }
+    }
+
+    protected override void TriggerEntered(Collider other)
+    {
+        // The fireball has two colliders; once it is swallowed the second must not count.
+        if (other.Object.IsLive && Shots.Swallow(other))
+        {
+            BossHurt();
+        }
+        TriggerStayed(other);
+    }
+
+    // A hero in the air is left to his own tests, which tell a stomp from a touch.
+    protected override void TriggerStayed(Collider other)
+    {
+        var hero = Play.Hero;
+        if (other.Object != hero.Object || !CanBeTouched)
+        {
+            return;
+        }
+        bool standing = GameData.playerHasMush ? hero.isGrounded() : hero.rig2d.VelocityY == 0;
+        if ((standing || GameData.playerHasSheild) && HeroDamage.Apply() == HeroHit.Shielded)
+        {
+            Die2();
+        }
+    }
+
+    private IEnumerable<Wait> Blinking()
+    {
+        SetBlinking(true);
+        for (int phase = 0; phase < BlinkPhases; phase++)
+        {
+            anim.Visible = int.IsOddInteger(phase);
+            yield return Wait.Seconds(BlinkStep);
+        }
+        SetBlinking(false);
+    }
+
+    private void SetBlinking(bool blinking)
+    {
+        isBlink = blinking;
+        anim.Visible = true;
+        anim.Show("wince", blinking);
+        Physics.SetCollides(Layers.Hero, Layers.Enemy, !blinking);
+    }
+
+    /// <summary>Stops whatever it was doing and makes it harmless.</summary>
+    private void Collapse()
+    {
+        if (boss_State == BOSS_STATE.DIE)
+        {
+            return;
+        }
+        boss_State = BOSS_STATE.DIE;
+        totalHit = 0;
+        ShowHealth();
+        StopRoutines();
+        SetBlinking(false);
+        anim.Set("isDie", true);
+        box.Enabled = false;
+        (rig.Velocity, rig.GravityScale) = (Vector2.Zero, DeadGravity);
+        foreach (var part in Object.Tree())
+        {
+            (part.Layer, part.Tag) = (Layers.Dead, Tags.Untagged);
+        }
+
+        // Takes its shots out of the air.
+        this.PostEvent(EventID.YetiDie);
+    }
+
+    /// <summary>Books the win, unless that is done or the hero has lost meanwhile.</summary>
+    private bool EndLevel()
+    {
+        Collapse();
+        if (hasEndedLevel || !BossFight.HeroCanWin)
+        {
+            return false;
+        }
+        hasEndedLevel = true;
+        GameData.scores += Need<ScoreObject>().score;
+        Play.Hero.isMoveToCastle = true;
+        Play.Controller.SetNextLevel();
+        return true;
+    }
+}
