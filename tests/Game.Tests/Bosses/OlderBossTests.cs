@@ -3,6 +3,9 @@ namespace Ronno.Game.Tests;
 public sealed class OlderBossTests
 {
     private readonly HeadlessGame game = new();
+    private readonly ChristmasArena arena;
+
+    public OlderBossTests() => arena = new(game);
 
     private static Boss Boss => Boss.Instance_!;
 
@@ -14,18 +17,19 @@ public sealed class OlderBossTests
     [InlineData("queen-bee")]
     public void EveryStompCountsOnceAndTheLastWinsTheLevel(string kind)
     {
-        game.Meet(kind);
+        arena.Meet(kind);
         int health = Boss.totalHit;
         for (int left = health - 1; left > 0; left--)
         {
             Stomp();
+            game.PutHero(2);
             Assert.Equal((left, (float)left / health), (Boss.totalHit, Play.Hud.imgHealth.Fill));
-            game.UntilUnharmed(() => !Boss.isBlink, 1.6f);
+            arena.UntilUnharmed(() => !Boss.isBlink, 1.6f);
             Assert.Equal((left, true), (Boss.totalHit, Boss.anim.Visible));
         }
 
         Stomp();
-        game.AssertEndsIn(win: true);
+        arena.AssertEndsIn(win: true);
         Assert.Equal(Boss.Need<ScoreObject>().score, GameData.scores);
         Assert.Equal("die", Boss.anim.Current);
     }
@@ -34,7 +38,7 @@ public sealed class OlderBossTests
     public void EachFireballCostsOneHitEvenDuringTheBlink()
     {
         GameData.playerHasMush = GameData.playerCanShoot = true;
-        game.Meet("queen-bee");
+        arena.Meet("queen-bee");
         Boss.Object.Y = Play.Hero.Object.Y;
         game.PutHero(7);
         game.Tap(Key.Right);
@@ -58,7 +62,7 @@ public sealed class OlderBossTests
     public void WalkingIntoItKillsASmallHeroAndShrinksABigOne(bool big)
     {
         GameData.playerHasMush = big;
-        game.Meet("bauble-spider").Hold(Key.Right);
+        arena.Meet("bauble-spider").Hold(Key.Right);
         game.Until(() => Play.Hero.IsDead || Play.Hero.immotal);
         Assert.Equal((!big, false, 0), (Play.Hero.IsDead, GameData.playerHasMush, Boss.HitsTaken));
     }
@@ -68,7 +72,7 @@ public sealed class OlderBossTests
     [InlineData(true)]
     public void TheShieldEndsTheLevelAtOnceAndOnlyOnce(bool fromAbove)
     {
-        game.Meet("frost-baron");
+        arena.Meet("frost-baron");
         Play.Hero.GiveShield();
         if (fromAbove)
         {
@@ -79,18 +83,18 @@ public sealed class OlderBossTests
         game.Until(() => Play.Controller.IsWon);
         Boss.Die();
         Boss.Die2();
-        game.AssertEndsIn(win: true);
+        arena.AssertEndsIn(win: true);
         Assert.Equal(Boss.Need<ScoreObject>().score, GameData.scores);
     }
 
     [Fact]
     public void AHeroWhoFallsWhileItCollapsesDoesNotWin()
     {
-        game.Meet("frost-baron");
+        arena.Meet("frost-baron");
         Boss.totalHit = 1;
         Stomp();
         Play.Hero.playerDie.Die();
-        game.AssertEndsIn(win: false);
+        arena.AssertEndsIn(win: false);
     }
 
     [Theory]
@@ -99,7 +103,7 @@ public sealed class OlderBossTests
     [InlineData("nutcracker", 1.55f, "slam")]
     public void AStandingBossTurnsToTheHeroAndStrikesHimAfterAWindUp(string kind, float offset, string clip)
     {
-        game.Meet(kind);
+        arena.Meet(kind);
         game.Until(() => Boss.anim.Current == "idle");
         Play.Hero.Object.X = Boss.Object.X + offset;
         game.Until(() => Boss.anim.Current == clip);
@@ -111,14 +115,14 @@ public sealed class OlderBossTests
     [Fact]
     public void TheSpiderLeapsAtANearHeroButNeverIntoAWall()
     {
-        game.Meet("bauble-spider");
+        arena.Meet("bauble-spider");
         game.PutHero(0);
         float floor = Boss.Object.Y;
         for (int leap = 0; leap < 3; leap++)
         {
-            game.UntilUnharmed(() => Boss.boss_State == Boss.BOSS_STATE.ATTACK, 20);
-            game.UntilUnharmed(() => Boss.Object.Y > floor + 1.5f, 1);
-            game.UntilUnharmed(() => Boss.boss_State == Boss.BOSS_STATE.RUNNING && Boss.Object.Y < floor + 0.05f, 2);
+            arena.UntilUnharmed(() => Boss.boss_State == Boss.BOSS_STATE.ATTACK, 20);
+            arena.UntilUnharmed(() => Boss.Object.Y > floor + 1.5f, 1);
+            arena.UntilUnharmed(() => Boss.boss_State == Boss.BOSS_STATE.RUNNING && Boss.Object.Y < floor + 0.05f, 2);
             Assert.True(Boss.Object.X > 2 * Grid.Tile);
         }
     }
@@ -128,9 +132,9 @@ public sealed class OlderBossTests
     [InlineData(30, 0)]
     public void TheBeeSweepsToAndFroOnItsOwnLevelOnly(int level, float sweep)
     {
-        game.Meet("queen-bee", level);
+        arena.Meet("queen-bee", level);
         var places = new List<float>();
-        game.UntilUnharmed(() =>
+        arena.UntilUnharmed(() =>
         {
             places.Add(Boss.Object.X);
             return places.Count == 9 * 60;
@@ -142,7 +146,7 @@ public sealed class OlderBossTests
     private void Stomp()
     {
         int before = Boss.totalHit;
-        Play.Hero.immotal = false;
+        Stage.FindAll<EDestroy>().ToList().ForEach(shot => shot.Activefalse());
         Play.Hero.Position = new(Boss.Object.X, Boss.box.Bounds.Top + 0.55f);
         Play.Hero.rig2d.Velocity = new(0, -3);
         game.Until(() => Boss.totalHit < before, 1);
