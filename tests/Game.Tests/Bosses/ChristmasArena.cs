@@ -20,7 +20,7 @@ internal sealed class ChristmasArena
         SoundSource.Started += clip => winDialogs += clip == BGSounds.levelclear ? 1 : 0;
     }
 
-    public HeadlessGame Meet(string boss, int level = 10)
+    public HeadlessGame Meet(string boss, int level = 30)
     {
         game.PlayLevel($"kind boss\nz = {boss}\n{Floor}", level, noel: level <= DataLevelNoel.maxLevel);
         game.Hold(Key.Left);

@@ -81,6 +81,7 @@ public sealed class GiantSnailTests
     public void TheParcelReplacesALostSnailAndNoneWalksIntoTheGiant()
     {
         arena.EnterEventArena(40);
+        game.PutHero(LevelCatalog.Plan(40, true).Goal.Column + 4, 5);
         arena.UntilUnharmed(() => InArena() is not null);
         var first = InArena()!;
         first.DieByBullet();
