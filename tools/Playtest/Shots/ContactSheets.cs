@@ -24,7 +24,7 @@ internal static class ContactSheets
     ]);
 
     public static void OfRigs(List<string> prefixes, Album album) =>
-        Lay(album, oneScale: true, cells: [.. Names("rigs", ".rig", prefixes).Select(name => Posed(name, new Rig(name)))]);
+        Lay(album, oneScale: false, cells: [.. Names("rigs", ".rig", prefixes).Select(name => Posed(name, new Rig(name)))]);
 
     public static void OfClips(string name, Album album)
     {
