@@ -63,7 +63,7 @@ public class ShellTests
     private static void HideInShell(Encounter meet)
     {
         meet.JumpOnFoe();
-        meet.Game.Tap(Key.Left, frames: 20);
+        meet.Game.Tap(Key.Left, frames: 30);
         meet.Game.Until(() => meet.Hero.grounded);
         Assert.Equal("die", meet.Foe.Need<Rig>().Current);
     }

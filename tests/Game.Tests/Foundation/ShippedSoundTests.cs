@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Runtime.InteropServices;
 
 namespace Ronno.Game.Tests;
@@ -12,8 +11,7 @@ public class ShippedSoundTests
     [Fact]
     public void EveryNamedClipHasAScoreOfItsOwn()
     {
-        var named = new[] { typeof(SoundBase), typeof(BGSounds), typeof(Content.HazardSounds), typeof(Content.HauntSounds) }
-            .SelectMany(player => player.GetFields(BindingFlags.Public | BindingFlags.Static))
+        var named = Desktop.GameHost.Assemblies.SelectMany(StaticState.Fields)
             .Select(field => field.GetValue(null))
             .OfType<SoundClip>();
 
