@@ -42,14 +42,26 @@ public static class LevelScene
         });
     }
 
+    /// <summary>A boss level has no parallax: its theme's layers stand still behind the boss backdrop's storm.</summary>
+    public static void AddStillBackdrop(SceneObject level, Theme theme)
+    {
+        var still = level.AddChild("StillBackdrop");
+        still.Add(new KeepsToView());
+        foreach (var (order, (piece, _)) in BackdropLayers.Index())
+        {
+            AddTile(still, order).Sprite = theme[piece];
+        }
+    }
+
     private static BackGroundManager.SpirteImage Pictures(MapLevel.TypeMap kind) =>
         new(kind, [.. BackdropLayers.Select(layer => Theme.Of(kind)[layer.Piece])]);
 
-    private static ParallaxBg AddLayer(SceneObject layer, float follows, int order)
+    private static ParallaxBg AddLayer(SceneObject layer, float follows, int order) => layer.Add(new ParallaxBg
     {
-        return layer.Add(new ParallaxBg { parrallaxEffect = follows, childBg = [Tile(), Tile(), Tile()] });
+        parrallaxEffect = follows,
+        childBg = [AddTile(layer, order), AddTile(layer, order), AddTile(layer, order)],
+    });
 
-        SpriteView Tile() =>
-            layer.AddChild("Tile", 0, ViewTop).Add(new SpriteView { SortingLayer = SortingLayer.Backdrop, SortingOrder = order });
-    }
+    private static SpriteView AddTile(SceneObject layer, int order) =>
+        layer.AddChild("Tile", 0, ViewTop).Add(new SpriteView { SortingLayer = SortingLayer.Backdrop, SortingOrder = order });
 }

@@ -27,6 +27,11 @@ public static class LevelTemplate
             new Spot(UsualStart(plan), plan.Main, parts).Build();
         }
 
+        if (plan.File.Kind == MapLevel.TypeMap.BOSS_MAP)
+        {
+            LevelScene.AddStillBackdrop(root, plan.Main.Theme);
+        }
+
         AddBounds(root, plan);
     });
 

@@ -22,10 +22,11 @@ public static class HiddenAreaTemplates
     public static SceneObject AddTo(SceneObject scene)
     {
         var backdrop = scene.AddChild("HiddenBackdrop");
+        backdrop.Add(new KeepsToView());
         backdrop.Add(new MapBackGround
         {
             img = backdrop.Add(new SpriteView { SortingLayer = SortingLayer.Backdrop, SortingOrder = 100 }),
-            sprBossMap = "themes/dungeon/backdrop",
+            sprBossMap = "themes/boss/backdrop",
             sprHiddenMap = "themes/cave/backdrop",
             sprUnderWatter = "themes/water/backdrop",
             sprSkyMap = "themes/sky/backdrop",

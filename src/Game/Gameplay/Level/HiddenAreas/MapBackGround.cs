@@ -1,6 +1,6 @@
 namespace Ronno.Game;
 
-/// <summary>The still backdrop of a hidden area or a boss level, which keeps to the view.</summary>
+/// <summary>The still backdrop of a hidden area or a boss level.</summary>
 public sealed class MapBackGround : Component
 {
     public static MapBackGround? Instance { get => field.IfAlive(); private set; }
@@ -36,8 +36,6 @@ public sealed class MapBackGround : Component
             ShowBgSkyMap();
         }
     }
-
-    protected override void LateFrame() => Position = Play.Camera.Position;
 
     private void Show(Sprite? backdrop)
     {
