@@ -40,6 +40,12 @@ internal static class LevelShots
             Mark(area);
             if (area == plan.Hidden)
             {
+                MapBackGround.Instance!.ShowBgHiddenMap();
+                MapBackGround.Instance.ShowBgSkyMap();
+            }
+
+            if (area == plan.Hidden)
+            {
                 BackGroundManager.Instances!.HideParralaxBg();
                 MapBackGround.Instance!.ShowBgHiddenMap();
                 MapBackGround.Instance.ShowBgSkyMap();
@@ -97,7 +103,11 @@ internal static class LevelShots
     /// <summary>Fixes the parallax layers to the world, so that the pictures join up.</summary>
     private static void HoldBackdropStill(Camera camera)
     {
-        MapBackGround.Instance!.Position = camera.Position;
+        foreach (var still in Stage.FindAll<KeepsToView>())
+        {
+            still.Position = camera.Position;
+        }
+
         foreach (var layer in Stage.FindAll<ParallaxBg>())
         {
             float length = layer.childBg[^1].Object.LocalX;
