@@ -67,7 +67,10 @@ public sealed partial class PanelShopControl
             GameData.hasBuyItem |= evBuyCoinMenu is not null;
         }
         GameData.buyShowHidden |= name == ShowHidden;
-        GameData.playerHasSheild |= name == Shield;
+        if (name == Shield)
+        {
+            GrantShield();
+        }
         GameData.AddCoin(-price);
 
         evBuyCoin?.Invoke(GameData.GetCoin());
@@ -77,6 +80,17 @@ public sealed partial class PanelShopControl
         }
         evBuyCoinMenu?.Invoke(GameData.GetCoin());
         Report(Success);
+    }
+
+    private static void GrantShield()
+    {
+        if (GameController.Instance is not null)
+        {
+            // What is paid for is a whole shield, not the rest of one that is running out.
+            Play.Hero.EndShield();
+            Play.Hero.GiveShield();
+        }
+        GameData.playerHasSheild = true;
     }
 
     private void Report(string message)

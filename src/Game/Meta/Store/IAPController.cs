@@ -74,6 +74,7 @@ public sealed class IAPController : Component
                 break;
             case var id when NominalCoins(id) is { } coins:
                 PanelShopControl.BuyComplete(coins);
+                panelShopControl?.ShowTextResult(PanelShopControl.Success);
                 break;
             case var id when BuyPackageCombo.Of(id) is { } pack:
                 pack.BuyItemRemoveAds(panelShopControl);
