@@ -65,11 +65,11 @@ public class TitleMenuTests
 
         Host.ClosePanelVIP();
         Host.ShowPanelBlackFriday();
-        Assert.Equal((1, false), (GameTime.Scale, Host.panelBlackFriday.Active));
+        Assert.Equal((0, false), (GameTime.Scale, Host.panelBlackFriday.Active));
 
         Host.ClosePanelSetting();
         Host.ShowPanelBlackFriday();
-        Assert.True(Host.panelBlackFriday.Active);
+        Assert.Equal((1, true), (GameTime.Scale, Host.panelBlackFriday.Active));
     }
 
     [Theory]

@@ -3,8 +3,6 @@ namespace Ronno.Game;
 // What the host opens, dresses and pays out by itself as its scene starts.
 public sealed partial class UIMainMenuController
 {
-    private const int LastFreeGift = 5;
-
     private static bool suggestedBlackFriday;
 
     public SceneObject? halloweenBtn;
@@ -100,7 +98,7 @@ public sealed partial class UIMainMenuController
         }
         else if (FirstTime(ref GameData.suggestFreeGift))
         {
-            if (Data.GetCountWatchFreeGift(LastFreeGift) <= LastFreeGift)
+            if (Data.GetCountWatchFreeGift(Notify.LastFreeGift) <= Notify.LastFreeGift)
             {
                 ShowFreeGift(pauseGame: false);
             }

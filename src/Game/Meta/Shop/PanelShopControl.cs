@@ -6,7 +6,6 @@ public sealed partial class PanelShopControl : Component
     public const string Success = "Buy Success";
     public const string AlreadyOwned = "You already have this item";
     private const string TooDear = "Not Enough Coins";
-    private const int LastFreeGift = 5;
 
     public static event Action<int>? evBuyCoinMenu;
     public static event Action? evCloseShop;
@@ -58,7 +57,7 @@ public sealed partial class PanelShopControl : Component
         txtPower.Text = GameData.RECoin(GameData.GetTotalItem(isBomb: false));
         txtBomb.Text = GameData.RECoin(GameData.GetTotalItem(isBomb: true));
         txtTime.Active = GameDataController.Instance.GetStarterPack("") == 0;
-        btnGift.Active = GameDataController.Instance.GetReciveFreeGiftOut() <= LastFreeGift;
+        btnGift.Active = Notify.FreeGiftWaits;
     }
 
     public void ShowTextResult(string text) => txtResult.Flash(text);

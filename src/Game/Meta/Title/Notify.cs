@@ -3,7 +3,7 @@ namespace Ronno.Game;
 /// <summary>The badges on the daily-reward and free-gift buttons. Once gone, a badge stays gone for the scene.</summary>
 public sealed class Notify : Component
 {
-    private const int LastFreeGift = 5;
+    internal const int LastFreeGift = 5;
 
     public SceneObject? objNotiDaily;
     public SceneObject? objNotiFreeGift;
@@ -12,7 +12,7 @@ public sealed class Notify : Component
 
     private static bool DailyRewardWaits => GameDataController.Instance.GetCheckReciveNow() == 0;
 
-    private static bool FreeGiftWaits => GameDataController.Instance.GetReciveFreeGiftOut() <= LastFreeGift;
+    internal static bool FreeGiftWaits => GameDataController.Instance.GetReciveFreeGiftOut() <= LastFreeGift;
 
     protected override void FirstFrame()
     {
