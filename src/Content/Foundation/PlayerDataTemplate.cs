@@ -9,10 +9,10 @@ public static class PlayerDataTemplate
         {
             lstItem = [new("Coin", 30), new("Mush", 100), new("Diamond", 200)],
 
-            // A level pays some 150 coins, so an item is two or three levels away.
-            itemMush = new(coin: 250, indexIncreased: 2),
-            itemFlower = new(coin: 400, indexIncreased: 4),
-            itemShowHidden = new(coin: 200, indexIncreased: 0),
+            // A level pays some 90 coins without any video, so an item is two or three levels away.
+            itemMush = new(coin: 180, indexIncreased: 2),
+            itemFlower = new(coin: 270, indexIncreased: 4),
+            itemShowHidden = new(coin: 150, indexIncreased: 0),
             revive = new(coin: 200, indexIncreased: 5),
             pack1 = new("$19.99", 50_000),
             pack2 = new("$9.99", 25_000),

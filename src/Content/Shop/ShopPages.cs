@@ -49,7 +49,7 @@ internal static class ShopPages
         if (withShield)
         {
             var shield = AddItem(PanelShopControl.Shield, "Shield", "shield", "Bowl enemies over for 15 seconds.");
-            shield.Object.Parent!.AddText("It starts as soon\nas Ronno moves on.", 0, -158, 17);
+            shield.Object.Parent!.AddText("It starts\nwhen play does.", 0, -158, 17);
             shop.AttemptTiles.Add(shield.Object.Parent!);
         }
     }

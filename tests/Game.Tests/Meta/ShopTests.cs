@@ -32,9 +32,9 @@ public class ShopTests
     }
 
     [Theory]
-    [InlineData("Buy Power-up", 250, 1, 0)]
-    [InlineData("Buy Bomb", 400, 0, 1)]
-    [InlineData("Buy Secret finder", 200, 0, 0)]
+    [InlineData("Buy Power-up", 180, 1, 0)]
+    [InlineData("Buy Bomb", 270, 0, 1)]
+    [InlineData("Buy Secret finder", 150, 0, 0)]
     [InlineData("Buy Shield", 250, 0, 0)]
     public void ExactlyThePriceBuysAnItem(string button, int price, int powers, int bombs)
     {
@@ -63,23 +63,23 @@ public class ShopTests
         GameData.AddCoin(1000);
         game.Click("Buy Power-up");
         game.Click("Buy Power-up");
-        Assert.Equal((750, 1, 0), Owned);
+        Assert.Equal((820, 1, 0), Owned);
 
         game.Click("Buy Secret finder");
         game.Seconds(1);
         game.Click("Buy Secret finder");
         Assert.True(game.Shows("You already have this item"));
-        Assert.Equal((550, 1, 0), Owned);
+        Assert.Equal((670, 1, 0), Owned);
 
         game.Click("COINS");
         game.Tap(Key.Confirm);
         game.Tap(Key.Confirm);
         game.Seconds(1);
-        Assert.Equal(550, Owned.Coins);
+        Assert.Equal(670, Owned.Coins);
         game.Tap(Key.Confirm);
         game.Tap(Key.Confirm);
         game.Seconds(1);
-        Assert.Equal(50_550, Owned.Coins);
+        Assert.Equal(50_670, Owned.Coins);
         Assert.False(game.Shows("nothing is charged"));
 
         game.Tap(Key.Back);
