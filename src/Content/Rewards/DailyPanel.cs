@@ -9,10 +9,12 @@ internal static class DailyPanel
 
     private static DataDaily.InfoDaily[] Days =>
     [
-        new(Coins(100)), new(Powers(1)), new(Coins(150)), new(Bombs(1)), new(Coins(200)), new(Powers(2)), new(Coins(300), Bombs(2)),
+        new(Coins(100)), new(Powers(1)), new(Coins(150)), new(Bombs(1)), new(Coins(200)), new(Powers(2)),
+        new(Coins(300), Bombs(2)),
     ];
 
-    public static Template Day { get; } = new("dayNormal", o => AddDay(o, o.AddCard(0, 0, CellWidth, CellHeight), twoItems: false));
+    public static Template Day { get; } = new("dayNormal", o =>
+        AddDay(o, o.AddCard(0, 0, CellWidth, CellHeight), twoItems: false));
 
     public static Template LastDay { get; } = new("giftDay7", o =>
         AddDay(o, o.AddCell("cell-grand", Pitch / 2, 0, CellWidth + Pitch, CellHeight), twoItems: true));

@@ -11,7 +11,8 @@ internal sealed class PrizePanel
         panel.Body.AddInset(0, 30, 380, 230).Object.AddRays(0, 16, 230);
         (Icon, Amount) = panel.Body.AddPrize(null, "", 0, 26, 132);
         Amount.Size = Amount.Size with { X = 340 };
-        Collect = panel.Body.AddButton("COLLECT", 0, -138, width: 280, height: 76).Tagged(Tags.CollectButton).AsMain().OnKey(Key.Back);
+        Collect = panel.Body.AddButton("COLLECT", 0, -138, width: 280, height: 76).Tagged(Tags.CollectButton)
+            .AsMain().OnKey(Key.Back);
     }
 
     public SceneObject Object { get; }

@@ -8,9 +8,11 @@ internal static class RewardSpinPanel
     private const float CardWidth = 190;
     private const float CardHeight = 176;
 
-    private static (float Share, string Icon)[] Purses => [(1, "coins"), (1.25f, "rewards/coins-pile"), (1.5f, "rewards/coins-sack")];
+    private static (float Share, string Icon)[] Purses =>
+        [(1, "coins"), (1.25f, "rewards/coins-pile"), (1.5f, "rewards/coins-sack")];
 
-    private static Template Multiplier { get; } = new("ItemPrefab1", o => o.Add(new Label { Style = new(42, Rgba.White) { Outline = 4 } }));
+    private static Template Multiplier { get; } = new("ItemPrefab1", o =>
+        o.Add(new Label { Style = new(42, Rgba.White) { Outline = 4 } }));
 
     public static SceneObject AddTo(SceneObject canvas)
     {
@@ -37,7 +39,8 @@ internal static class RewardSpinPanel
             spin = list,
             anim = mark.Add(new Flourish(Motion.Pulse)),
             imgChoice = mark.AddIcon("tick", 46, 34, 52).Object,
-            btnNoThanks = body.AddButton("NO THANKS", -156, -182, Hue.Wood, width: 280).AsWayOut().OnClick(amounts.NoThanks).Object,
+            btnNoThanks = body.AddButton("NO THANKS", -156, -182, Hue.Wood, width: 280).AsWayOut()
+                .OnClick(amounts.NoThanks).Object,
             btnVideo = body.AddButton("MULTIPLY", 156, -182, Hue.Purple, "video", 290).AsMain(),
             txtResult = root.AddNotice("", 0, 0),
         });
@@ -54,7 +57,7 @@ internal static class RewardSpinPanel
         return highlight;
     }
 
-    /// <summary>The fixed strip of the first levels, just long enough to fill the window, and the endless one in reserve.</summary>
+    /// <summary>The fixed strip of the first levels, and the endless one in reserve.</summary>
     private static SpinDatePickerDemoScript AddStrip(SceneObject root, SceneObject window, SceneObject strip)
     {
         for (int index = -2; index < Multipliers + 2; index++)

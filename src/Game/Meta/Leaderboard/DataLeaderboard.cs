@@ -1,6 +1,6 @@
 namespace Ronno.Game;
 
-/// <summary>The leaderboard's rows, best first. Whoever fills them sets <see cref="KLVLeaderboard.getSuccessLeaderboard"/>.</summary>
+/// <summary>The rows, best first. Whoever fills them sets <see cref="KLVLeaderboard.getSuccessLeaderboard"/>.</summary>
 public static class DataLeaderboard
 {
     public static readonly List<Leaderboard> lstLeader = [];

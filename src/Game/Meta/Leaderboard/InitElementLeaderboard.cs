@@ -26,7 +26,8 @@ public sealed class InitElementLeaderboard : Component
         url = urlImage;
         imgCup.Sprite = cup.ElementAtOrDefault(rank - 1);
         imgCup.Object.Active = imgCup.Sprite is not null;
-        panelBG.Sprite = border[playerId == TarvexPlayerPrefs.PlayerId ? OwnBorder : int.IsEvenInteger(rank) ? EvenBorder : OddBorder];
+        bool own = playerId == TarvexPlayerPrefs.PlayerId;
+        panelBG.Sprite = border[own ? OwnBorder : int.IsEvenInteger(rank) ? EvenBorder : OddBorder];
         txtName.Text = (name.Length > LongestName ? name[..ShortenedName] + "..." : name).ToUpperInvariant();
         txtScore.Text = $"{score}";
         txtRank.Text = $"{rank}";
@@ -42,7 +43,7 @@ public sealed class InitElementLeaderboard : Component
 
     protected override void OnEnabled() => After(AvatarDelay, () => setImage(url));
 
-    /// <summary>By the opening bytes of PNG, JPEG and WebP. Anything else, such as an error page, would blank the avatar.</summary>
+    /// <summary>By the opening bytes of PNG, JPEG and WebP. An error page would blank the avatar.</summary>
     private static bool LooksLikePicture(ReadOnlySpan<byte> bytes) =>
         bytes is [0x89, (byte)'P', (byte)'N', (byte)'G', ..] or [0xff, 0xd8, ..] || bytes.StartsWith("RIFF"u8);
 }

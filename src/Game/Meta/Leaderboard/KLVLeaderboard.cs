@@ -1,6 +1,6 @@
 namespace Ronno.Game;
 
-/// <summary>The leaderboard panel: the ranking with a gap wherever ranks jump, its two tabs, and the social login's result.</summary>
+/// <summary>The ranking with a gap wherever ranks jump, its two tabs, and the social login's result.</summary>
 public sealed class KLVLeaderboard : Component
 {
     public const string RowTemplate = "Prefabs/ElementRank";
@@ -104,7 +104,8 @@ public sealed class KLVLeaderboard : Component
     {
         if (!getSuccessLeaderboard)
         {
-            LayOut(lst.Take(TestRows).Select(row => new DataLeaderboard.Leaderboard(row.name, row.rank, row.score, row.playerId, "23")));
+            LayOut(lst.Take(TestRows)
+                .Select(row => new DataLeaderboard.Leaderboard(row.name, row.rank, row.score, row.playerId, "23")));
             getSuccessLeaderboard = true;
         }
     }

@@ -34,7 +34,8 @@ public class LuckyWheelTests
             var (kind, total) = Wheel.itemSpins[top];
             int Won(SpinLucky.TypeItem of) => kind == of ? total : 0;
             Assert.Equal(
-                (coins + Won(SpinLucky.TypeItem.coins), powers + Won(SpinLucky.TypeItem.mush), bombs + Won(SpinLucky.TypeItem.bomb)),
+                (coins + Won(SpinLucky.TypeItem.coins), powers + Won(SpinLucky.TypeItem.mush),
+                    bombs + Won(SpinLucky.TypeItem.bomb)),
                 RewardPlay.Owned);
             game.Click("COLLECT");
         }

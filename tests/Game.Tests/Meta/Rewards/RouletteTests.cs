@@ -43,7 +43,8 @@ public class RouletteTests
     [InlineData(1, 0)]
     public void TheNearestThresholdAboveTheDrawWins(float draw, int slot) => Assert.Equal(
         slot,
-        SpinRewardInMap.Choose([.. new[] { 0.5f, 0.8f, 1 }.Select(limit => new SpinRewardInMap.Reward(default, 1, limit, 0))], draw));
+        SpinRewardInMap.Choose(
+            [.. new[] { 0.5f, 0.8f, 1 }.Select(limit => new SpinRewardInMap.Reward(default, 1, limit, 0))], draw));
 
     private static void SpinAndCollect(HeadlessGame game)
     {

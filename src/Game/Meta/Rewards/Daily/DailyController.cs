@@ -1,6 +1,6 @@
 namespace Ronno.Game;
 
-/// <summary>The daily reward: once a calendar day, the next of seven rewards, doubled for a video. No day is lost by waiting.</summary>
+/// <summary>The daily reward: once a calendar day, the next of seven rewards, doubled for a video.</summary>
 public sealed class DailyController : Component
 {
     public const string DayTemplate = "DailyReward/dayNormal";

@@ -40,7 +40,8 @@ internal static class FreeSpin
         {
             long seconds = RemoteConfigManager.GetLong(Constants.FREE_LUCKY_SPIN_INTERVAL_SECONDS);
             GameData.hasFreeSpin = false;
-            Prefs.SetDate(DueKey, Clock.SteadyNow.AddSeconds(seconds is > 0 and <= int.MaxValue ? seconds : DefaultIntervalSeconds));
+            seconds = seconds is > 0 and <= int.MaxValue ? seconds : DefaultIntervalSeconds;
+            Prefs.SetDate(DueKey, Clock.SteadyNow.AddSeconds(seconds));
         }
     }
 }
