@@ -68,6 +68,7 @@ public class WorldMapTests
         }
         game.Tap(Key.Back);
         game.Until(() => Stage.SceneName == SceneNames.Title && !LoadingScene.Instances.sceneLoading);
+        game.ClosePopups();
         game.Tap(Key.Confirm);
         game.Until(() => Stage.SceneName == SceneNames.Map);
         game.Tap(Key.Back);
