@@ -51,6 +51,24 @@ public sealed class GiantSnailTests
         Assert.Equal(5000, GameData.scores);
     }
 
+    [Fact]
+    public void FiveShellsKickedFromTheParcelKillIt()
+    {
+        arena.EnterEventArena(40);
+        Giant.isTest = true;
+        game.Until(
+            () =>
+            {
+                Shot?.Activefalse();
+                ChaseSnail();
+                return Giant.isDie || Play.Hero.IsDead;
+            },
+            60);
+        Console.WriteLine($"TIME {GameTime.Now} {Play.Hero.Position} {InArena()?.snailState} {InArena()?.Position}");
+        Assert.Equal((0, 15), (Giant.totalHitBySnail, Giant.totalHitByBullet));
+        arena.AssertEndsIn(win: true);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -90,8 +108,6 @@ public sealed class GiantSnailTests
         double end = GameTime.Now + 40;
         arena.UntilUnharmed(() => GameTime.Now > end, 41);
         Assert.Equal(0, Giant.HitsTaken);
-
-        static SnailNew? InArena() => Stage.FindAll<SnailNew>().LastOrDefault(snail => Play.DistanceToCamera(snail.Object) < 6);
     }
 
     [Theory]
@@ -106,5 +122,27 @@ public sealed class GiantSnailTests
         game.PutHero(LevelCatalog.Plan(40, true).Goal.Column + column, row - 1);
         game.Until(() => Laser is null || Play.Hero.IsDead);
         Assert.Equal(safe, !Play.Hero.IsDead);
+    }
+
+    private static SnailNew? InArena() =>
+        Stage.FindAll<SnailNew>().LastOrDefault(snail => Play.DistanceToCamera(snail.Object) < 6);
+
+    /// <summary>One frame of simple play: hop on a walking snail, walk into its shell, and otherwise wait left of the parcel.</summary>
+    private void ChaseSnail()
+    {
+        var snail = InArena() is { snailState: SnailNew.STATE.RUNNING or SnailNew.STATE.IDLE } live ? live : null;
+        float way = (snail?.Object.X ?? Stage.Find<ShellSupply>()!.Object.X - 2) - Play.Hero.Object.X;
+        bool hop = snail is { snailState: SnailNew.STATE.RUNNING } && MathF.Abs(way) < 1.1f && Play.Hero.isGrounded();
+        foreach (var (key, held) in new[] { (Key.Left, way < -0.1f), (Key.Right, way > 0.1f), (Key.Jump, hop) })
+        {
+            if (held)
+            {
+                game.Hold(key);
+            }
+            else
+            {
+                game.Release(key);
+            }
+        }
     }
 }

@@ -27,7 +27,9 @@ public sealed class ShellSupply : Component
                 continue;
             }
 
+            // It sets off to the right, so that a second stomp sends its shell at the boss and not back off the wall.
             var snail = Snail.Spawn(Position).Need<SnailNew>();
+            snail.SnailTurnBack();
             yield return Wait.Until(() => !snail.Object.IsLive || snail.snailState == SnailNew.STATE.DIE);
             yield return Wait.Seconds(RestSeconds);
         }
