@@ -5,7 +5,7 @@ public static class OlderBosses
 {
     private const float SpiderStance = 0.6f;
 
-    /// <summary>The spider's velocity is set anew each step, so it takes this much gravity to bring it down from a leap.</summary>
+    /// <summary>Its velocity is set anew each step, so it takes this much to bring it down from a leap.</summary>
     private const float SpiderGravity = 22;
 
     private const float CaneLifeSeconds = 3;

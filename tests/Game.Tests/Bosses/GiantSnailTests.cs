@@ -64,7 +64,6 @@ public sealed class GiantSnailTests
                 return Giant.isDie || Play.Hero.IsDead;
             },
             60);
-        Console.WriteLine($"TIME {GameTime.Now} {Play.Hero.Position} {InArena()?.snailState} {InArena()?.Position}");
         Assert.Equal((0, 15), (Giant.totalHitBySnail, Giant.totalHitByBullet));
         arena.AssertEndsIn(win: true);
     }
@@ -127,7 +126,7 @@ public sealed class GiantSnailTests
     private static SnailNew? InArena() =>
         Stage.FindAll<SnailNew>().LastOrDefault(snail => Play.DistanceToCamera(snail.Object) < 6);
 
-    /// <summary>One frame of simple play: hop on a walking snail, walk into its shell, and otherwise wait left of the parcel.</summary>
+    /// <summary>One frame of simple play: hop on a snail, walk into its shell, or wait left of the parcel.</summary>
     private void ChaseSnail()
     {
         var snail = InArena() is { snailState: SnailNew.STATE.RUNNING or SnailNew.STATE.IDLE } live ? live : null;
