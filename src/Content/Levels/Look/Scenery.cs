@@ -19,6 +19,12 @@ public static class Scenery
             taken.Add(finish.Bounds with { Width = FinishTemplate.Width });
         }
 
+        // In a fight, anything taller than the grass would hide what the boss throws.
+        if (area.Find(Landmarks.Arena) is { } arena)
+        {
+            taken.Add(Grid.Bounds(arena.Column, 0, Grid.ScreenColumns, arena.Row));
+        }
+
         foreach (var size in Sizes)
         {
             Plant(layer, area, size, taken);
