@@ -80,6 +80,16 @@ public class LevelPlayTests
     }
 
     [Fact]
+    public void A_boss_level_shows_its_own_theme_under_the_storm()
+    {
+        var game = new HeadlessGame();
+        game.PlayLevel(20);
+
+        string[] backToFront = ["themes/desert/sky", "themes/desert/near", "themes/boss/backdrop"];
+        Assert.Equal(backToFront, game.Sprites.Where(backToFront.Contains));
+    }
+
+    [Fact]
     public void The_backdrop_covers_the_view_the_moment_the_camera_jumps()
     {
         game.PlayLevel("run 300");
