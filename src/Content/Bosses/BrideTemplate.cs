@@ -5,8 +5,8 @@ public static class BrideTemplate
 {
     private const string Name = "bride";
 
-    /// <summary>In plain view, and low enough for the last umbrella to land in the second that it is given.</summary>
-    private const float UmbrellaHeight = 4.4f;
+    /// <summary>Clear of the health bar, and low enough for the last umbrella to land in the second that it is given.</summary>
+    private const float UmbrellaHeight = 3.9f;
 
     private static readonly SoundClip Chime = new("bosses/chime");
 

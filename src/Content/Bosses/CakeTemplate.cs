@@ -30,7 +30,7 @@ public static class CakeTemplate
             warning = cake.AddWarning(2.4f),
             totalHit = 10,
             score = 4000,
-            turtle = Shells.Tortoise,
+            turtle = Shells.BriskTortoise,
             mimic = Haunts.Mimic,
             bulletCake = Tossed,
             posSpawn = cake.AddChild("posSpawn", -0.7f, Creature.Stance),

@@ -12,7 +12,7 @@ public static class Rhinos
     /// <summary>It sulks with its back to the hero until he comes near.</summary>
     public static Template AngryRhino { get; } = new("angry-rhino", rhino =>
     {
-        Build(rhino, BOSS_TYPE.RHINO_ANGRI, hits: 8, speed: 3.6f);
+        Build(rhino, BOSS_TYPE.RHINO_ANGRI, hits: 8, speed: 3.4f);
         rhino.Mirror();
     });
 

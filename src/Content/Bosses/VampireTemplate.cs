@@ -21,8 +21,9 @@ public static class VampireTemplate
             moveSpeed = 5,
             box = vampire.AddHitBox(0.75f, 1.45f, y: 0.85f),
             bat = Haunts.Bat,
-            posLeft = vampire.AddChild("posLeft", -0.9f, 1.9f),
-            posRight = vampire.AddChild("posRight", 0.9f, 1.9f),
+            // From under his cape, and so never into a hero who is coming down on his head.
+            posLeft = vampire.AddChild("posLeft", -0.5f, 0.9f),
+            posRight = vampire.AddChild("posRight", 0.5f, 0.9f),
             lstPosMove =
             [
                 crypt.AddChild("middle", 0, 0.2f),

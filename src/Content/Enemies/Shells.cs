@@ -8,6 +8,9 @@ public static class Shells
     /// <summary>Its name makes it fireproof.</summary>
     public static Template Tortoise { get; } = Shelled("Turtle", "tortoise", score: 200, speed: 0.7f);
 
+    /// <summary>The cake boss sends these out a second apart, and slower ones would tread on each other.</summary>
+    public static Template BriskTortoise { get; } = Shelled("Turtle", "tortoise", score: 200, speed: 1.3f);
+
     public static Template[] All => [Snail, Tortoise];
 
     public static Placeable[] Placeables =>
