@@ -2,7 +2,7 @@ using static Ronno.Game.Tests.Bout;
 
 namespace Ronno.Game.Tests;
 
-/// <summary>What the fights against the scorpion, yeti, golem, spider queen and snow king have in common.</summary>
+/// <summary>What the fights against the bosses built on the boss base have in common.</summary>
 public class BossBaseTests
 {
     public static TheoryData<int> All => Levels;
@@ -48,7 +48,7 @@ public class BossBaseTests
     {
         var fight = new Bout(level);
         var (game, boss) = (fight.Game, fight.Boss);
-        fight.Watch(() => GameTime.Now > 11 && boss.Object.Y < -4.9f);
+        fight.Watch(() => GameTime.Now > 11 && boss.Object.Y is < -4.9f and > -5.8f);
         fight.Hero.immotal = false;
         fight.Hero.GiveShield();
         fight.Hero.Position = new(boss.Object.X - 0.1f, fight.Hero.Object.Y);

@@ -4,25 +4,33 @@ namespace Ronno.Game.Tests;
 public sealed class Bout
 {
     public const int Scorpion = 20, Yeti = 30, Golem = 40, SpiderQueen = 50, King = 90;
+    public const int Rhino = 10, AngryRhino = 60, DeepFire = 70, Vampire = 80, Cake = 100, Bride = 110;
+
+    private readonly BossBase? boss;
 
     /// <param name="big">The hero starts with the shooting power.</param>
-    public Bout(int level, bool big = false, int seed = 1)
+    /// <param name="text">A level to play in the place of the shipped one.</param>
+    public Bout(int level, bool big = false, int seed = 1, string? text = null)
     {
         Game = new HeadlessGame(seed);
         GameData.playerHasMush = GameData.playerCanShoot = big;
+        if (text is not null)
+        {
+            LevelCatalog.Replace(level, text, noel: false);
+        }
         Game.PlayLevel(level);
-        Boss = Stage.FindAll<BossBase>().Single();
+        boss = Stage.FindAll<BossBase>().SingleOrDefault();
         Game.PutHero((int)(Stage.FindTagged(Tags.BossArena)!.X / Grid.Tile) - 1);
         Game.Hold(Key.Right);
-        Game.Until(() => Boss.checkMeetPlayer);
+        Game.Until(() => Play.Hud.imgHealthParent.IsLive);
         Game.Release(Key.Right);
     }
 
-    public static TheoryData<int> Levels => [Scorpion, Yeti, Golem, SpiderQueen, King];
+    public static TheoryData<int> Levels => [Scorpion, Yeti, Golem, SpiderQueen, DeepFire, Vampire, King, Cake, Bride];
 
     public HeadlessGame Game { get; }
 
-    public BossBase Boss { get; }
+    public BossBase Boss => boss ?? throw new InvalidOperationException("this boss is not built on the boss base");
 
     public RonnoPlayerController Hero => Play.Hero;
 

@@ -24,8 +24,13 @@ public sealed class Duellist(Bout fight, int seed)
         BossYeti => Boss.sAnim.Current != Boss.idle,
         BossStone => Boss.sAnim.Current == Boss.attack,
         SnowKing king => Boss.sAnim.Current == Boss.attack || king.objHead.IsLive,
+        BossDeepFire => Boss.Object.Y < -6.5f,
         _ => false,
     };
+
+    /// <summary>An aimed shot comes down at a slant, so a look along the floor misses it.</summary>
+    private bool IsUnderFire => Stage.FindAll<BossShot>().Any(shot =>
+        shot.Need<Body>().VelocityX * Play.HeroPast(shot.Object) > 0 && Play.DistanceToHero(shot.Object) < takeOff + 0.6f);
 
     public bool Wins()
     {
@@ -47,7 +52,7 @@ public sealed class Duellist(Bout fight, int seed)
         if (Hero.grounded && jumpFrames < -2)
         {
             bool cornered = MathF.Abs(gap) < 1.3f && Boss.Object.Y < Hero.Object.Y;
-            if (cornered || (open && MathF.Abs(gap) < takeOff) || IsInDanger(-1) || IsInDanger(1))
+            if (cornered || (open && MathF.Abs(gap) < takeOff) || IsInDanger(-1) || IsInDanger(1) || IsUnderFire)
             {
                 jumpFrames = FullJump;
                 takeOff = 1.6f + 0.8f * nerves.NextSingle();

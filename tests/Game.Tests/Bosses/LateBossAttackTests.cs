@@ -56,7 +56,8 @@ public class LateBossAttackTests
             Assert.Equal(5, fight.Time(() => vampire.box.Enabled), tolerance: 0.05);
             haunts.Add(vampire.Position);
             Assert.Contains(vampire.lstPosMove, place => Vector2.Distance(place.Position, vampire.Position) < 0.01f);
-            Assert.Equal(1, fight.Time(() => Stage.FindAll<NBat>().Count(bat => bat.batBoss) == 2), tolerance: 0.05);
+            var older = Stage.FindAll<NBat>().ToList();
+            Assert.Equal(1, fight.Time(() => Stage.FindAll<NBat>().Except(older).Count() == 2), tolerance: 0.05);
         }
         Assert.DoesNotContain(haunts.Skip(1).Zip(haunts.Skip(2)), pair => pair.First == pair.Second);
 
@@ -87,6 +88,7 @@ public class LateBossAttackTests
     {
         var fight = new Bout(Cake);
         fight.Game.Until(() => Stage.FindAll<FallingCake>().Any());
+        ((BossCake)fight.Boss).posSpawn.HideChildren();
         var falling = Stage.FindAll<FallingCake>().Single();
         Assert.Equal(0, Play.DistanceToHero(falling.shadow), tolerance: 0.01f);
         Assert.True(falling.shadow.IsLive);
@@ -102,6 +104,7 @@ public class LateBossAttackTests
         var fight = new Bout(Cake);
         var cake = (BossCake)fight.Boss;
         fight.Watch(() => cake.posSpawn.Children.Count == 3 && cake.posSpawn.Children[2].X < cake.Object.X - 2);
+        cake.posSpawn.Children[0].Active = cake.posSpawn.Children[1].Active = false;
         var turtle = cake.posSpawn.Children[2].Need<SnailNew>();
         fight.Hero.immotal = false;
         fight.Hero.Position = turtle.Position + new Vector2(-0.2f, 0.7f);
@@ -109,6 +112,7 @@ public class LateBossAttackTests
 
         fight.Hero.Position = turtle.Position + new Vector2(-0.9f, 0.06f);
         fight.Hero.rig2d.Velocity = Vector2.Zero;
+        fight.Game.Seconds(0.3f);
         fight.Game.Hold(Key.Right);
         fight.Game.Until(() => turtle.snailState == SnailNew.STATE.BOOST, 1);
         fight.Game.Release(Key.Right);
