@@ -40,12 +40,6 @@ internal static class LevelShots
             Mark(area);
             if (area == plan.Hidden)
             {
-                MapBackGround.Instance!.ShowBgHiddenMap();
-                MapBackGround.Instance.ShowBgSkyMap();
-            }
-
-            if (area == plan.Hidden)
-            {
                 BackGroundManager.Instances!.HideParralaxBg();
                 MapBackGround.Instance!.ShowBgHiddenMap();
                 MapBackGround.Instance.ShowBgSkyMap();
