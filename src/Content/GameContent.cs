@@ -19,6 +19,9 @@ public static class GameContent
         Creature.Define(OlderBosses.All);
         Stage.DefineScene(SceneNames.Title, TitleScene.Build);
         Stage.DefineScene(SceneNames.Map, MapScene.Build);
+        Stage.DefineScene(SceneNames.Christmas, ChristmasScene.Build);
+        Templates.Define(LoadLevelNoelController.LevelTemplate, ChristmasRoad.LevelButton);
+        Templates.Define(LoadLevelNoelController.SantaTemplate, ChristmasRoad.SantaButton);
         Templates.Define(LevelLoadController.ButtonTemplate, MapScene.LevelButton);
         RewardPanels.Define();
         Templates.Define(Missions.AssetName, LevelCatalog.MissionJson);

@@ -5,6 +5,7 @@ public static class PlayerDataTemplate
 {
     public static Template Controller => new("GameDataController", o => o.Add(new GameDataController
     {
+        piecesNoel = Gifts.Pieces,
         item = new ItemInfo
         {
             lstItem = [new("Coin", 30), new("Mush", 100), new("Diamond", 200)],

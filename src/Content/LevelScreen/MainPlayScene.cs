@@ -21,6 +21,10 @@ public static class MainPlayScene
         var pause = new PauseDialogs(dialogs, sound);
         var lose = new LoseDialogs(dialogs);
         var win = new WinDialogs(dialogs);
+        if (GameData.isNoel)
+        {
+            ChristmasLevel.AddTo(dialogs, start);
+        }
         var notices = scene.AddCanvas("Notices", CanvasOrder.Notices);
 
         var controller = scene.AddChild("GameController");

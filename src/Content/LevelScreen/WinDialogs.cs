@@ -15,10 +15,11 @@ internal sealed class WinDialogs
         Complete = panel.Object.AsPopup();
         Complete.AddConfetti();
 
-        // Event levels have no stars; the hero takes their place.
+        // Event levels have no stars; the hero and the gift take their place.
         var forEvent = body.AddChild("Event", 0, 84);
         forEvent.AddRays(0, 54, 240);
-        forEvent.AddRig("ronno", 0, 0, 1.6f);
+        forEvent.AddFestiveRonno(-150, -12, 1.6f);
+        forEvent.AddGiftProgress(0, 54, 130);
         var forMainGame = body.AddChild("Main game", 0, 134);
         forMainGame.AddRays(0, 0, 260);
         SceneObject[] stars = [.. StarSockets.Select(socket => AddStar(forMainGame, socket))];

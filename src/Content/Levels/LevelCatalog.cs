@@ -22,14 +22,14 @@ public static class LevelCatalog
         {
             foreach (int number in Slots(noel))
             {
-                Templates.Define(ResourcePath(number, noel), () => LevelTemplate.From(Plan(number, noel)));
+                Templates.Define(ResourcePath(number, noel), () => LevelTemplate.From(Plan(number, noel), noel ? number : null));
             }
         }
     }
 
     /// <summary>Puts a level given as text in the place of a shipped one.</summary>
     public static void Replace(int number, string text, bool noel = false) =>
-        Templates.Define(ResourcePath(number, noel), LevelTemplate.From(new LevelPlan("inline", text)));
+        Templates.Define(ResourcePath(number, noel), LevelTemplate.From(new LevelPlan("inline", text), noel ? number : null));
 
     /// <summary>The "Mission" table, gathered from the level files. A level that cannot be read has no row.</summary>
     public static string MissionJson() => new JsonArray([.. Numbers().Select(MissionRow).OfType<JsonNode>()]).ToJsonString();

@@ -9,8 +9,14 @@ public static class LevelTemplate
     private const float PitTop = -7.8f;
     private const float PitDepth = 1;
 
-    public static Template From(LevelPlan plan) => new(Path.GetFileNameWithoutExtension(plan.File.Source.File), root =>
+    /// <param name="eventLevel">The number of a Christmas level, which decides its gift piece.</param>
+    public static Template From(LevelPlan plan, int? eventLevel = null) => new(NameOf(plan), root =>
     {
+        if (eventLevel is { } number)
+        {
+            root.Add(Gifts.OfLevel(number));
+        }
+
         float finish = plan.Goal.Bounds.Centre.X;
         root.Add(new MapLevel { typeMap = plan.File.Kind, mapHidden = plan.File.HiddenKind, finishPosX = finish });
         HiddenAreaTemplates.Check(plan);
@@ -34,6 +40,8 @@ public static class LevelTemplate
 
         AddBounds(root, plan);
     });
+
+    private static string NameOf(LevelPlan plan) => Path.GetFileNameWithoutExtension(plan.File.Source.File);
 
     private static Placement UsualStart(LevelPlan plan) => new(Landmarks.Start, [], plan.File.Source)
     {

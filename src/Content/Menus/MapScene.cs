@@ -75,6 +75,7 @@ public static class MapScene
         map.panelLeaderboard = LeaderboardPanel.AddTo(host.Object, map.CloseLeaderboard);
         side.Left.AddSideButton("Ranks", "trophy", Hue.Blue).OnClick(map.ShowLeaderboard);
         canvas.AddIconButton("Settings", "gear", 582, 306).OnClick(host.ShowPanelSetting);
+        ChristmasOffers.AddToMap(canvas, host);
     }
 
     private static void AddPage(SceneObject pages, World world, MapScroll map)

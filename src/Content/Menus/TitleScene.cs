@@ -41,6 +41,7 @@ public static class TitleScene
         host.panelSetting = SettingsPanel.AddTo(host.Object, sound, menu.ClosePanelSetting);
         host.panelProfile = AddProfile(host);
         profile.OnClick(host.ShowPanelProfile);
+        ChristmasOffers.AddToTitle(buttons, host);
     }
 
     private static SceneObject AddColumn(SceneObject parent, float x) => parent.AddGrid(x, 230, new(100, 104), 1, Anchor.Top);

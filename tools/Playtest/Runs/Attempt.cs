@@ -77,7 +77,12 @@ public sealed class Attempt
         Step(Pad.None);
         Check(IsWon, "the run ends without a win");
         Check(!LevelHasHiddenArea || LeftHiddenArea, "the hidden area was not visited");
-        Game.Until(() => Play.Controller.isCompletePanelShow() || Stage.Find<Modal>() is not null, SecondsToWinDialog);
+        AwaitDialog();
+        if (NoelUIMainGame.instance is { panelGift.IsLive: true })
+        {
+            Game.Tap(Key.Confirm);
+            AwaitDialog();
+        }
         Check(!IsLost, "the hero is lost");
         Check(GameData.isNoel || GameData.LevelStars(Play.Controller.curLevel) == 3, $"only {ScoreText}");
     }
@@ -85,6 +90,9 @@ public sealed class Attempt
     public static string ScoreText => $"{Stars} stars ({GameData.scores:0} of {MapLevel.instance!.totalScore})";
 
     public static string PlaceText(Vector2 position) => $"column {(int)(position.X / Grid.Tile)}, row {(int)(-position.Y / Grid.Tile)}";
+
+    private void AwaitDialog() =>
+        Game.Until(() => Play.Controller.isCompletePanelShow() || Stage.Find<Modal>() is not null, SecondsToWinDialog);
 
     private void Check(bool holds, string fault)
     {

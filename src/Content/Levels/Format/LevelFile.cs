@@ -11,9 +11,6 @@ public sealed class LevelFile(string path)
     /// <summary>The look of the ground, when it is not that of the level's kind.</summary>
     public Theme? Theme { get; set; }
 
-    /// <summary>The gift piece that an event level gives, or -1.</summary>
-    public int Piece { get; set; } = -1;
-
     public List<MissionTarget> Mission { get; set; } = [];
     public List<(string Name, SourceLine Source)> Libraries { get; } = [];
     public Dictionary<char, Role> Cast { get; } = [];

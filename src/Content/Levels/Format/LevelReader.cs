@@ -74,9 +74,6 @@ public sealed partial class LevelReader
             case ["theme", var theme]:
                 file.Theme = Theme.Named(theme) ?? throw here.Error($"there is no theme '{theme}'");
                 break;
-            case ["piece", var piece]:
-                file.Piece = Number(piece);
-                break;
             case ["mission", .. var targets]:
                 file.Mission = targets is [var first, var second]
                     ? [ReadTarget(first), ReadTarget(second)]

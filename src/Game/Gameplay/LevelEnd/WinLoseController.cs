@@ -57,6 +57,12 @@ public sealed class WinLoseController : Component
         {
             GameData.SetScore(GameData.scores, Level);
         }
+        else if (LevelIdPeice.instance is { IsNews: true } piece && NoelUIMainGame.instance is { } view)
+        {
+            DataLevelNoel.SetShowPopupGiftComplete(piece.id, 1);
+            view.ShowPopupReciveGift();
+            return;
+        }
 
         OpenWinDialog();
     }
@@ -113,6 +119,7 @@ public sealed class WinLoseController : Component
         }
 
         ScheduleOffers();
+        LevelIdPeice.instance?.Earn();
         GameData.SetLevelUnlock(1, GameData.ModeSuffix);
         Data.SetPriceNew();
     }
