@@ -10,12 +10,12 @@ internal static class ChristmasLevel
         card.AddText("Find the pieces of Santa's lost gift!", 66, 3, 26, 280);
         card.AddPicture("christmas/holly", 214, 70).Object.ScaleX = -1;
 
-        var panel = dialogs.AddFestivePanel("Gift piece", "A GIFT PIECE!", 660, 560);
+        var panel = dialogs.AddFestivePanel("Gift piece", "A GIFT PIECE!", 740, 560);
         panel.Object.AddConfetti();
         panel.Body.AddRays(0, 76, 340);
         panel.Body.AddGiftProgress(0, 76, 220);
         panel.Body.AddFestiveRonno(-204, -40, 1.9f);
-        panel.Body.AddSanta(214, -40, 0.55f);
+        panel.Body.AddSanta(220, -40, 0.55f);
         var view = dialogs.Add(new NoelUIMainGame
         {
             panelStart = card,

@@ -17,7 +17,7 @@ public static class ChristmasRoad
         ("cabin", 0.3f, 5), ("snowman", 3.5f, -150), ("pond", 6.5f, 40), ("sleigh", 9.3f, -150),
         ("tree", 12.3f, -10), ("igloo", 15.5f, -150), ("cabin", 18.4f, 5), ("reindeer", 21.4f, -160),
         ("pond", 24.3f, 30), ("snowman", 27.5f, -150), ("igloo", 31.2f, 30), ("sleigh", 33.3f, -150),
-        ("tree", 36.3f, -10), ("reindeer", 39.5f, -150), ("workshop", 42.3f, -30),
+        ("tree", 36.3f, -10), ("reindeer", 38.9f, -160), ("workshop", 42.6f, 0),
     ];
 
     public static Template LevelButton { get; } = new("NoelLevelElement", o =>
@@ -44,7 +44,7 @@ public static class ChristmasRoad
     public static Template SantaButton { get; } = new("btnClaimGiftNoel", o =>
     {
         o.AddIcon(Gifts.Picture(DataLevelNoel.SantaGift).Name, 24, 24, 140).AsButton("Santa's gift").Object.AddIcon("lock", 0, -20, 60);
-        o.AddSanta(170, -120, 0.6f);
+        o.AddSanta(170, -150, 0.52f);
     });
 
     /// <summary>A level's place, measured from the middle of the road's whole length.</summary>

@@ -33,7 +33,7 @@ public static class ChristmasScene
 
         canvas.AddRibbon("THE LOST GIFTS", 0, 290, 500);
         canvas.AddIconButton("Home", "home", -582, 306).OnKey(Key.Back).OnClick(MapScroll.BackKey);
-        host.txtCoins = canvas.AddCounter("coin", 520, 306, 190);
+        host.txtCoins = canvas.AddCounter("coin", 430, 306, 190);
         host.ShowTextCoins();
         AddShelf(canvas, exchange);
         canvas.AddButton("PLAY", 490, -282, Hue.Green, "play", 250, 84).AsMain().OnClick(map.PlayNewestLevel);

@@ -37,7 +37,8 @@ public static class Checkout
         var screen = canvas.AddDimmer("Purchase in progress");
         screen.AddRays(0, 20, 260);
         screen.AddIcon("coin", 0, 20, 110).With(Motion.Bob);
-        screen.AddLabel("One moment...", 0, -80);
+        var words = screen.AddLabel("One moment ", -104, -80).Aligned(HorizontalAlign.Left);
+        screen.Add(new AnimTextProcessing { txtProcess = words, strProcess = "One moment" });
         return screen;
     }
 }

@@ -27,12 +27,17 @@ internal static class Runs
 
     public static HeadlessGame AwaitWinPanel(this HeadlessGame game)
     {
-        game.Until(() => game.Shows("REPLAY") || game.CanClick("NO THANKS"), 20);
-        if (game.CanClick("NO THANKS"))
+        // A gift piece and the reward spin may come first.
+        string[] onward = ["TAKE IT", "NO THANKS"];
+        foreach (string button in onward)
         {
-            game.Click("NO THANKS");
-            game.Until(() => game.Shows("REPLAY"));
+            game.Until(() => game.Shows("REPLAY") || onward.Any(game.CanClick), 20);
+            if (game.CanClick(button))
+            {
+                game.Click(button);
+            }
         }
+        game.Until(() => game.Shows("REPLAY"));
         return game;
     }
 

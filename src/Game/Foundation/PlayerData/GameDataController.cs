@@ -16,6 +16,8 @@ public sealed partial class GameDataController : Component
 
     public required ItemInfo item { get; init; }
 
+    public required PiecesGift piecesNoel { get; init; }
+
     public DateTime GetDateTime(string key, DateTime fallback) => Prefs.GetDate(key, fallback);
 
     public void SetDateTime(string key, DateTime date) => Prefs.SetDate(key, date);

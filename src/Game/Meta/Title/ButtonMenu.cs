@@ -90,6 +90,7 @@ public sealed class ButtonMenu : Component
     protected override void OnEnabled()
     {
         ShowCoins();
+        NoelEvent.acClaimCoin = ShowCoins;
         PanelShopControl.evBuyCoinMenu += PanelShopControl_evBuyItem;
         PanelShopControl.evCloseShop += Close_Shop;
     }
