@@ -53,10 +53,11 @@ internal static class ChristmasKit
         {
             var picture = parent.AddPicture(Gifts.Picture(gift.id), x, y).Object;
             picture.Scale = new(size / Gifts.PictureSize);
+            var pieces = gift.lstPiece.Select(piece => picture.AddPicture(piece.img).Object.Add(new PeiceId { id = piece.index }));
             picture.Add(new InitItemNoelComplete
             {
                 idItem = gift.id,
-                peice = [.. gift.lstPiece.Select(piece => picture.AddPicture(piece.img).Object.Add(new PeiceId { id = piece.index }))],
+                peice = [.. pieces],
                 border = picture.AddPicture("christmas/gifts/frame"),
             });
         }

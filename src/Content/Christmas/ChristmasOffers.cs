@@ -28,8 +28,8 @@ internal static class ChristmasOffers
 
     private static void AddPresent(SceneObject row, UIMainMenuController host)
     {
-        var button = row.AddSideButton("Present", Gifts.Picture(DataLevelNoel.SantaGift).Name, Hue.Green).Tagged(Tags.CollectButton);
-        button.Object.AddBadge();
+        var button = row.AddSideButton("Present", Gifts.Picture(DataLevelNoel.SantaGift).Name, Hue.Green);
+        button.Tagged(Tags.CollectButton).Object.AddBadge();
         button.OnClick(button.Object.Add(new NoelEvent()).ClaimButton).OnClick(() =>
         {
             host.ShowCongratulation();

@@ -43,7 +43,8 @@ public static class ChristmasRoad
 
     public static Template SantaButton { get; } = new("btnClaimGiftNoel", o =>
     {
-        o.AddIcon(Gifts.Picture(DataLevelNoel.SantaGift).Name, 24, 24, 140).AsButton("Santa's gift").Object.AddIcon("lock", 0, -20, 60);
+        var gift = o.AddIcon(Gifts.Picture(DataLevelNoel.SantaGift).Name, 24, 24, 140).AsButton("Santa's gift");
+        gift.Object.AddIcon("lock", 0, -20, 60);
         o.AddSanta(170, -150, 0.52f);
     });
 
@@ -53,8 +54,8 @@ public static class ChristmasRoad
     public static ScrollView AddTo(SceneObject canvas)
     {
         var window = canvas.AddChild("Road");
-        var content = window.AddChild("Content", (Length - Screen.Width) / 2, 0).Add(new Widget { Size = new(Length, Screen.Height) });
-        var land = content.Object;
+        var land = window.AddChild("Land", (Length - Screen.Width) / 2, 0);
+        var content = land.Add(new Widget { Size = new(Length, Screen.Height) });
         for (float left = 0; left < Length; left += Heights.Length * Spacing)
         {
             land.AddPicture("christmas/map/land", left - Length / 2);

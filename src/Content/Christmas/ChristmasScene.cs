@@ -37,8 +37,10 @@ public static class ChristmasScene
         host.ShowTextCoins();
         AddShelf(canvas, exchange);
         canvas.AddButton("PLAY", 490, -282, Hue.Green, "play", 250, 84).AsMain().OnClick(map.PlayNewestLevel);
-        canvas.AddIconButton("Previous", "left", 190, -282, Hue.Wood, 80).OnKey(Key.Left).Held += () => road.Offset -= ScrollPerFrame;
-        canvas.AddIconButton("Next", "right", 286, -282, Hue.Wood, 80).OnKey(Key.Right).Held += () => road.Offset += ScrollPerFrame;
+        var back = canvas.AddIconButton("Previous", "left", 190, -282, Hue.Wood, 80).OnKey(Key.Left);
+        var forward = canvas.AddIconButton("Next", "right", 286, -282, Hue.Wood, 80).OnKey(Key.Right);
+        back.Held += () => road.Offset -= ScrollPerFrame;
+        forward.Held += () => road.Offset += ScrollPerFrame;
     }
 
     private static void AddShelf(SceneObject canvas, ExchangeGift exchange)

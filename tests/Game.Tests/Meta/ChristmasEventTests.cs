@@ -132,7 +132,8 @@ public class ChristmasEventTests
         game.Hold(Key.Left);
         game.Until(() => IsInView(1));
 
-        static bool IsInView(int level) => Stage.FindAll<NoelLevel>().Single(stop => stop.level == level).Position.X is > 50 and < 1230;
+        static bool IsInView(int level) =>
+            Stage.FindAll<NoelLevel>().Single(stop => stop.level == level).Position.X is > 50 and < 1230;
     }
 
     [Fact]

@@ -97,6 +97,7 @@ public sealed class ButtonMenu : Component
 
     protected override void OnDisabled()
     {
+        NoelEvent.acClaimCoin -= ShowCoins;
         PanelShopControl.evBuyCoinMenu -= PanelShopControl_evBuyItem;
         PanelShopControl.evCloseShop -= Close_Shop;
     }

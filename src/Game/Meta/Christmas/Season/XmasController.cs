@@ -63,7 +63,9 @@ public sealed class XmasController : Component
         _ = DateTime.TryParse(RemoteConfigManager.GetString(Constants.END_EVENT), CultureInfo.InvariantCulture, out var end);
         while (end - Clock.SteadyNow is { Ticks: > 0 } left)
         {
-            txtTimeLeft.Text = left.Days > 0 ? $"{left.Days}d {left.Hours}h {left.Minutes}m" : TimeUtils.Countdown(left.TotalSeconds);
+            txtTimeLeft.Text = left.Days > 0
+                ? $"{left.Days}d {left.Hours}h {left.Minutes}m"
+                : TimeUtils.Countdown(left.TotalSeconds);
             txtTimer.Text = $"TIME LEFT: {txtTimeLeft.Text}";
             yield return Wait.RealSeconds(1);
         }
