@@ -16,7 +16,7 @@ public static class ChristmasRoad
     [
         ("cabin", 0.3f, 5), ("snowman", 3.5f, -150), ("pond", 6.5f, 40), ("sleigh", 9.3f, -150),
         ("tree", 12.3f, -10), ("igloo", 15.5f, -150), ("cabin", 18.4f, 5), ("reindeer", 21.4f, -160),
-        ("pond", 24.3f, 30), ("snowman", 27.5f, -150), ("igloo", 31.2f, 30), ("sleigh", 33.3f, -150),
+        ("pond", 24.3f, 30), ("snowman", 27.5f, -150), ("sleigh", 33.3f, -150),
         ("tree", 36.3f, -10), ("reindeer", 38.9f, -160), ("workshop", 42.6f, 0),
     ];
 
