@@ -173,6 +173,28 @@ public class ThrowerAndHauntTests
     }
 
     [Fact]
+    public void TheGiantSleepsThroughAVisitBeyondTheFinishAndWaitsForARevivedHeroToSetOff()
+    {
+        var game = new HeadlessGame().PlayLevel(69);
+        var giant = Stage.Find<TarvexBig>()!;
+        var lair = giant.Object.Position;
+        var places = LevelCatalog.Plan(69, false).Areas.SelectMany(area => area.Placements);
+        var columns = places.ToLookup(placed => placed.Thing.Name, placed => placed.Column);
+        game.PutHero(columns["drop"].Single(), 8);
+        game.Hold(Key.Right);
+        game.Seconds(0.3);
+        game.Release(Key.Right);
+        game.Seconds(0.5);
+        game.PutHero(columns["revive"].Max());
+        game.Seconds(4);
+        Assert.Equal(lair, giant.Object.Position);
+
+        game.Hold(Key.Right);
+        game.Seconds(0.3);
+        Assert.InRange(Play.HeroPast(giant.Object), 6, 8);
+    }
+
+    [Fact]
     public void APendulumSweepsTheFloorUnderIt()
     {
         var meet = new Encounter("pendulum", $"........a\n.\n.\n...@\n{Floor}");

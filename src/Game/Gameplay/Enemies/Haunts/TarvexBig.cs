@@ -13,9 +13,16 @@ public sealed class TarvexBig : Component
 
     public float speed { get; init; } = 1;
 
+    /// <summary>
+    /// A hidden area lies past every mark, but is no place to start the chase. A hero revived beyond the mark is left in
+    /// peace until he sets off.
+    /// </summary>
+    private bool HeroRunsPastMark =>
+        Play.HeroPast(posStartAttack) > 0 && Play.Hero.rig2d.VelocityX > 0 && !MapLevel.IsBeyondFinish(Play.Hero.Object.X);
+
     protected override void Step()
     {
-        move |= Play.HeroPast(posStartAttack) > 0;
+        move |= HeroRunsPastMark;
         if (!move || Play.Hero.isAutoMove || Play.Hero.IsDead)
         {
             return;
