@@ -16,6 +16,9 @@ internal static class RunCommands
           Plays the stored runs and prints a line for each.
         """;
 
+    /// <summary>A collectible star that is still out of reach at this effort is reported, and the run kept without it.</summary>
+    private const int EffortForStars = 8;
+
     public static int Record(CommandLine options)
     {
         int seconds = options.Number("--seconds", 120);
@@ -49,18 +52,21 @@ internal static class RunCommands
     {
         var clock = Stopwatch.StartNew();
         string? bestWin = null;
+        HashSet<Vector2>? unreached = null;
         for (int effort = 2; ; effort *= 2)
         {
             var search = new RunSearch(level, effort, seed: effort);
             search.Run(limit - clock.Elapsed);
             bestWin = search.Win?.Score ?? bestWin;
-            if (search.HasAllStars)
+            (unreached ??= search.UnreachedStars).IntersectWith(search.UnreachedStars);
+            if (search.HasAllStars && (unreached.Count == 0 || effort >= EffortForStars))
             {
                 // The search rewinds the game; only a run that also wins when played straight through counts.
                 var run = search.Win!.Value.Step.WholeRun();
                 string result = Play(level, run);
                 StoredRun.Save(level, run);
-                return $"{result}; found in {clock.Elapsed.TotalSeconds:0} s at effort {effort}";
+                return $"{result}; found in {clock.Elapsed.TotalSeconds:0} s at effort {effort}"
+                    + string.Concat(unreached.Select(star => $"; never took the star at {Attempt.PlaceText(star)}"));
             }
             if (clock.Elapsed >= limit)
             {

@@ -17,11 +17,20 @@ internal sealed class Course(Attempt attempt)
 
     private const float PitDepth = -7.2f;
     private const float WorthOfBeingBig = 150;
+    private const float WorthOfAStar = 200;
+    private const float StarPullReach = 4;
     private const float CostOfAFrame = 0.15f;
     private const float CostOfDistanceToBoss = 40;
 
     private readonly float entrance =
         Stage.FindAll<BonusBlock>().FirstOrDefault(block => block.type == BonusBlock.bonusType.baloon)?.Object.X ?? GameData.enterPos.X;
+
+    private readonly (Vector2 Place, Collider Trigger)[] stars =
+        [.. Stage.FindAll<StarCollect>().Select(star => (star.Position, star.Need<Collider>()))];
+
+    public IEnumerable<Vector2> StarPlaces => stars.Select(star => star.Place);
+
+    public IEnumerable<Vector2> StarsTaken => stars.Where(star => !star.Trigger.Enabled).Select(star => star.Place);
 
     private Leg Leg =>
         RonnoAction.instance!.check ? Leg.BossFight
@@ -41,6 +50,7 @@ internal sealed class Course(Attempt attempt)
         var place = Play.Hero.Position;
         var leg = Leg;
         float worth = GameData.scores + (GameData.playerHasMush ? WorthOfBeingBig : 0) - attempt.Frames * CostOfAFrame;
+        worth += WorthOfAStar * stars.Sum(star => star.Trigger.Enabled ? Pull(star.Place - place) : 1);
         int slice = (int)leg * SlicesPerLeg + (int)(place.X / SliceWidth);
         int hits = 0, lastHit = attempt.Frames;
         if (leg == Leg.BossFight)
@@ -55,6 +65,9 @@ internal sealed class Course(Attempt attempt)
             (int)(place.X / Grid.Tile), (int)MathF.Floor(2 * place.Y / Grid.Tile), Play.Controller.gBalloon?.IsLive == true);
         return new Step(before, pads, leg, Math.Max(slice, before?.Slice ?? 0), cell, worth, place, hits, lastHit);
     }
+
+    /// <summary>A star draws the search towards it, upwards above all, for it usually lies above the easy way.</summary>
+    private static float Pull(Vector2 toStar) => 0.8f * MathF.Max(0, 1 - (toStar * new Vector2(0.5f, 1)).Length() / StarPullReach);
 
     /// <summary>The crouch on a trunk, when the hero is near the one that leads on.</summary>
     public Move? Crouch()

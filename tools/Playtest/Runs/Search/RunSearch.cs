@@ -10,6 +10,7 @@ internal sealed class RunSearch
 {
     private const int RandomMovesPerTry = 10;
     private const int WidestRetreat = 14;
+    private const float StarRange = 4;
     private const int LongestMove = 900;
 
     /// <summary>Parsed assets and finished descriptions: large, and the same at every moment.</summary>
@@ -33,6 +34,7 @@ internal sealed class RunSearch
         course = new Course(attempt);
         var statics = GameHost.Assemblies.Append(typeof(Stage).Assembly).Append(typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly);
         rewinder = new Rewinder(statics.SelectMany(StaticState.Fields), attempt, IsOutside);
+        UnreachedStars = [.. course.StarPlaces];
         Furthest = course.Observe(null, []);
         Furthest.Moment = rewinder.Mark();
         Add(Furthest);
@@ -43,7 +45,11 @@ internal sealed class RunSearch
     /// <summary>The best win so far, and its score in words.</summary>
     public (Step Step, string Score)? Win { get; private set; }
 
+    /// <summary>The best win earns the top grade.</summary>
     public bool HasAllStars { get; private set; }
+
+    /// <summary>The collectible stars that no move has taken and survived.</summary>
+    public HashSet<Vector2> UnreachedStars { get; }
 
     /// <summary>Searches until a run with all stars is found, the sweep has ended at the finish, or time is up.</summary>
     public void Run(TimeSpan limit)
@@ -129,6 +135,7 @@ internal sealed class RunSearch
 
     private void NoteWin(Step step)
     {
+        UnreachedStars.ExceptWith(course.StarsTaken);
         HasAllStars = GameData.isNoel || Attempt.Stars == 3;
         if (HasAllStars || Win is null || step.Worth > Win.Value.Step.Worth)
         {
@@ -140,9 +147,11 @@ internal sealed class RunSearch
     {
         if (!slices.TryGetValue(step.Slice, out var slice))
         {
-            slices[step.Slice] = slice = new Slice(step.Leg == Leg.HiddenArea ? 2 * effort : effort);
+            bool nearStar = UnreachedStars.Any(star => MathF.Abs(star.X - step.Place.X) < StarRange);
+            slices[step.Slice] = slice = new Slice(effort * (nearStar ? 3 : step.Leg == Leg.HiddenArea ? 2 : 1));
         }
         slice.Add(step);
+        UnreachedStars.ExceptWith(course.StarsTaken);
         if (step.Slice > Furthest.Slice)
         {
             (Furthest, setbacks) = (step, 0);
