@@ -60,5 +60,6 @@ internal static class HouseAdTemplates
         o.AsCanvas(CanvasOrder.Notices).AddPill(0, side * Screen.Height / 2, StripSize.X, 2 * StripSize.Y);
         var line = o.AddLabel("", 0, side * (Screen.Height - StripSize.Y + 2) / 2, 15, StripSize.X - 50);
         o.Add(new HouseBanner { Line = line, Tips = HouseTips.Lines });
+        o.Add(new DestroyIfNoads());
     }
 }

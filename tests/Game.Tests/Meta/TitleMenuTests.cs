@@ -43,12 +43,50 @@ public class TitleMenuTests
     }
 
     [Fact]
-    public void QuitEndsTheGame()
+    public void QuitSavesAndThenEndsTheGame()
     {
-        OpenTitle();
-        game.Click("Quit");
+        var save = new WatchedSave();
+        var played = new HeadlessGame(save: save);
+        played.Open(SceneNames.Title).ClosePopups();
+        GameData.AddCoin(77);
+        played.Click("Quit");
 
         Assert.True(Stage.QuitRequested);
+        Assert.Equal(GameData.GetCoin(), save.CoinsSavedBeforeQuit);
+    }
+
+    [Fact]
+    public void BadgesGoOnceTheirRewardsAreUsedUp()
+    {
+        OpenTitle();
+        var (daily, gift) = (Notify.instance!.objNotiDaily!, Notify.instance.objNotiFreeGift!);
+        Prefs.SetInt("free_gift_out", 5);
+        game.Frames(1);
+        Assert.Equal((true, true), (daily.Active, gift.Active));
+
+        Prefs.SetInt("day_recive_now", 1);
+        Prefs.SetInt("free_gift_out", 6);
+        game.Frames(1);
+        Assert.Equal((false, false), (daily.Active, gift.Active));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AdCompanionsHideBehindAVideoAndReturnUnlessAdsAreRemoved(bool removed)
+    {
+        game.StartServices();
+        OpenTitle();
+        var companion = Host.Object.AddChild("Companion");
+        Host.adNativeList.Add(companion);
+        SDKPlayerPrefs.SetBoolean(StringConstants.REMOVE_ADS, removed);
+
+        SdkPlay.AskForVideo();
+        game.Until(() => game.ShowsCard);
+        Assert.False(companion.Active);
+        game.CloseCard();
+        game.Seconds(0.6);
+        Assert.Equal(!removed, companion.Active);
     }
 
     [Fact]
@@ -89,4 +127,11 @@ public class TitleMenuTests
 
     /// <summary>Opens the title menu and closes whatever offers it greets the player with.</summary>
     private void OpenTitle() => game.Open(SceneNames.Title).ClosePopups();
+
+    private sealed class WatchedSave : PrefStore
+    {
+        public int? CoinsSavedBeforeQuit { get; private set; }
+
+        public override void Save() => CoinsSavedBeforeQuit = Stage.QuitRequested ? CoinsSavedBeforeQuit : GameData.GetCoin();
+    }
 }

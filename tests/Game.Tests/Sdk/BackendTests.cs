@@ -95,6 +95,30 @@ public class BackendTests
         PlayUntil(game, () => game.Property("user_id") is "57");
     }
 
+    [Fact]
+    public void A_leaderboard_request_reads_its_rows_or_reports_its_failure()
+    {
+        var game = new HeadlessGame();
+        Uri? asked = null;
+        game.BackendAnswers(request =>
+        {
+            asked = request.RequestUri;
+            const string Rows = """{"status": "ongoing", "items": [{"playerId": 4, "name": "Ada", "score": 90, "rank": 1}]}""";
+            return Task.FromResult(new HttpResponseMessage { Content = new StringContent(Rows) });
+        });
+        List<string> outcomes = [];
+        var task = new FetchLeaderboardTask("stars", board => outcomes.Add(board.items[0].name), _ => outcomes.Add("failed"));
+
+        task.Fetch("weekly", null, LeaderboardType.Friend, "", 10, 0);
+        game.Until(() => outcomes.Count == 1);
+        game.BackendAnswers(500);
+        task.Fetch("weekly", null, LeaderboardType.Basic, "", 10, 0);
+        game.Until(() => outcomes.Count == 2);
+
+        Assert.Equal("/v3/games/leaderboards/stars/scopes/weekly/friends", asked?.AbsolutePath);
+        Assert.Equal(["Ada", "failed"], outcomes);
+    }
+
     [Theory]
     [InlineData("working")]
     [InlineData("offline")]

@@ -8,6 +8,8 @@ public sealed class SplashSceneController : Component
 {
     private const int BarSteps = 40;
     private const float StepSeconds = 0.1f;
+    private const float EmptyBarSeconds = 0.5f;
+    private const float FullBarSeconds = 1;
 
     /// <summary>The longest that the services may hold the player up, in seconds.</summary>
     private const double Patience = 10;
@@ -37,11 +39,11 @@ public sealed class SplashSceneController : Component
 
     public void ShowPanelPolicy() => policyPanel.Active = true;
 
-    public void LoadPanelUpdate() => updatePanel = gUpdate.Spawn(Stage.Find<Canvas>()?.Object);
+    public void LoadPanelUpdate() => updatePanel = gUpdate.Spawn(Need<Canvas>().Object);
 
     public void CheckVersion()
     {
-        string latest = RemoteConfigManager.GetString("latest_version", AppInfo.Version);
+        string latest = RemoteConfigManager.GetString(Constants.VERSION_APP, AppInfo.Version);
         compareVersion = Numbers(AppInfo.Version).SequenceCompareTo(Numbers(latest));
         if (compareVersion < 0)
         {
@@ -63,7 +65,7 @@ public sealed class SplashSceneController : Component
     private IEnumerable<Wait> LoadingMenuScene()
     {
         defaultLoadImage?.Fill = 0;
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(EmptyBarSeconds);
         for (int step = 0; step < BarSteps; step++)
         {
             yield return Wait.Seconds(StepSeconds);
@@ -78,7 +80,7 @@ public sealed class SplashSceneController : Component
             ShowPanelPolicy();
         }
         yield return Wait.For(Run(CheckInternetConnection()));
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(FullBarSeconds);
 
         double deadline = GameTime.RealNow + Patience;
         Wait AtMostUntilDeadline(Func<bool> ready) => Wait.Until(() => ready() || GameTime.RealNow >= deadline);
@@ -94,7 +96,7 @@ public sealed class SplashSceneController : Component
 
     private IEnumerable<Wait> CheckOpenAds()
     {
-        if (Prefs.GetInt("open_app_count") > 0 && Outside.Network.IsReachable)
+        if (OpenAdsController.OpenAppCount > 0 && Outside.Network.IsReachable)
         {
             yield return Wait.Until(() => AdsController.Instance.IsOpenAdHasLoaded() || GameTime.RealNow > Patience);
         }

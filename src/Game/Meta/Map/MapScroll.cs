@@ -3,7 +3,7 @@ namespace Ronno.Game;
 /// <summary>The world map: a page for each world, the star total, and the way into a level.</summary>
 public sealed partial class MapScroll : Component
 {
-    private const int AllStars = 3 * GameData.maxLevel;
+    private const int AllStars = GameLevel.MostStars * GameData.maxLevel;
     private const float NoticeSeconds = 2;
     private const float SpentArrowAlpha = 0.2f;
     private const float SquatScreen = 0.7f;
@@ -101,9 +101,11 @@ public sealed partial class MapScroll : Component
         AdsController.Instance.ShowBanner(true, BannerShowMode.BOT_ONLY);
     }
 
-    public void ShowRewardedFailed() => txtShowRewardedFailed.Flash("Video is not available\nPlease try again!");
+    public void ShowRewardedFailed() => txtShowRewardedFailed.Flash($"{RewardedVideo.NotAvailable}\nPlease try again!");
 
     public void THIS_OnKLVBonusHandler() => CoinBonus.Grant(txtResult);
+
+    public void CallShowAchivement() { }
 
     public void SetAspectRatio() => mapScroll.Scale = new(Screen.Size.Y / Screen.Size.X >= SquatScreen ? SquatScale : 1);
 

@@ -77,7 +77,7 @@ public sealed partial class UIMainMenuController : Component
     protected override void Wake()
     {
         instance = this;
-        GameData.enableXmas = RemoteConfigManager.GetBool("event_xmas", false);
+        GameData.enableXmas = RemoteConfigManager.GetBool(Constants.EVENT_XMAS, false);
         Button.AnyClicked += PlayClick;
         AdsController.OnAdShowStart += OnAdStart;
         AdsController.OnAdShowEnd += OnAdEnd;

@@ -1,7 +1,7 @@
 namespace Ronno.Game;
 
 /// <summary>What the title menu's buttons do, and its coin counter.</summary>
-public sealed class ButtonMenu : Component
+public sealed partial class ButtonMenu : Component
 {
     public required Label txtCoin { get; init; }
     public required Label txtResult { get; init; }
@@ -24,26 +24,6 @@ public sealed class ButtonMenu : Component
         if (!LoadingScene.Instances.sceneLoading)
         {
             LoadingScene.Instances.LoadSene(SceneNames.Christmas);
-        }
-    }
-
-    /// <summary>A testing aid: opens the game up to a level, with three stars on all before it.</summary>
-    public static void UnlockToMap(string map)
-    {
-        int level = int.Parse(map);
-        GameData.UnlockLevel(level, "");
-        for (int earlier = 1; earlier < level; earlier++)
-        {
-            GameData.SetLevelStars(earlier, 3);
-        }
-    }
-
-    /// <summary>A testing aid: logs every level's mission.</summary>
-    public static void ReadMission()
-    {
-        foreach (var m in Missions.Read())
-        {
-            Log.Error(string.Join(" vs ", m.level, m.nameM1, m.quantityM1, m.nameM2, m.quantityM2));
         }
     }
 
@@ -87,6 +67,8 @@ public sealed class ButtonMenu : Component
         ShowCoins();
     }
 
+    public void THIS_OnShowRequest(string request) { }
+
     protected override void OnEnabled()
     {
         ShowCoins();
@@ -107,6 +89,8 @@ public sealed class ButtonMenu : Component
         GameTime.Scale = 1;
         GameData.volumeSound = GameData.GetSound(true);
         GameData.volumeMusic = GameData.GetSound(false);
+        btnDelete?.Active = false;
+        unlockLvfield?.Active = false;
     }
 
     private void ShowCoins() => txtCoin.Text = GameData.RECoin(GameData.GetCoin());

@@ -9,9 +9,6 @@ public sealed class AdLog : Component
     public required Label mediation2 { get; init; }
     public required Label statusText { get; init; }
 
-    /// <summary>For a developer who wants to watch the networks.</summary>
-    public bool KeepOnScreen { get; init; }
-
     private static AdLog? Shown { get => field.IfAlive(); set; }
 
     public static void ActivateAdList(string source, int adListIndex)
@@ -35,14 +32,13 @@ public sealed class AdLog : Component
 
     protected override void Wake()
     {
+        Enabled = false;
+        Object.Destroy();
+    }
+
+    protected override void OnEnabled()
+    {
         mediation1.Object.Active = mediation2.Object.Active = statusText.Object.Active = false;
-        if (KeepOnScreen)
-        {
-            Shown = this;
-        }
-        else
-        {
-            Object.Destroy();
-        }
+        Shown = this;
     }
 }

@@ -1,6 +1,6 @@
 namespace Ronno.Game;
 
-// Banners.
+// Which banners are up, and which network serves them.
 public sealed partial class AdsController
 {
     private BannerShowMode bannerShowMode = BannerShowMode.BOT_ONLY;
@@ -19,8 +19,7 @@ public sealed partial class AdsController
             throw new ArgumentOutOfRangeException(nameof(mode));
         }
         bannerShowMode = visible && !SDKPlayerPrefs.AdsRemoved ? mode : BannerShowMode.NONE;
-        BannerAdapter?.ShowBannerBot(bannerShowMode is BannerShowMode.BOT_ONLY or BannerShowMode.DUAL);
-        BannerAdapter?.ShowBannerTop(bannerShowMode is BannerShowMode.TOP_ONLY or BannerShowMode.DUAL);
+        BannerAdapter?.ShowBannerStart(bannerShowMode);
     }
 
     public void TurnOffBanner()

@@ -9,13 +9,14 @@ public sealed partial class AdsController
     /// <summary>The first ad of a pair is running.</summary>
     private static bool hasSequenceAd;
 
-    private void ShowAdsReplace(AdShowResult draw, Action<bool>? onAdFail, Action<bool>? onAdSuccess, string position)
+    /// <param name="showSequence">False shows the first ad alone.</param>
+    public void ShowAdsReplace(
+        bool showSequence, AdShowResult draw, Action<bool>? onAdFail, Action<bool>? onAdSuccess, string position)
     {
         var asInterstitial = Named<InterstitialPositionType>(position);
         var asRewarded = Named<RewardedPositionType>(position);
         double timeStartInterSeq = GameTime.RealNow;
-        bool chained = draw.secondResult != AdShowKind.None
-            && RemoteConfigManager.GetDouble(StringConstants.RC_AD_REPLACE_TIME) < timeStartInterSeq;
+        bool chained = showSequence && RemoteConfigManager.GetDouble(StringConstants.RC_AD_REPLACE_TIME) < timeStartInterSeq;
 
         if (draw.firstResult == AdShowKind.Interstitial)
         {

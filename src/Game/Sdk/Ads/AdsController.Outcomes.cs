@@ -30,7 +30,7 @@ public sealed partial class AdsController : IAdsListener
     public void OnInterstitialSuccess(string source)
     {
         var callback = onInterstitialClosed;
-        AdsConfigManager.Instance.SetLastTimeWatch(AdType.interstitial);
+        SetLastTimeWatchInters();
         HandOver(() =>
         {
             AdLog.DisplayToast($"{source} Interstitial Close Success");
@@ -55,7 +55,7 @@ public sealed partial class AdsController : IAdsListener
     public void OnRewardedAdsClose(string source, bool gotRewarded)
     {
         var callback = onRewardedClosed;
-        AdsConfigManager.Instance.SetLastTimeWatch(AdType.rewarded_video);
+        SetLastTimeWatchRewarded();
         HandOver(() =>
         {
             callback?.Invoke(gotRewarded);
@@ -95,7 +95,7 @@ public sealed partial class AdsController : IAdsListener
         _ => throw new ArgumentOutOfRangeException(nameof(type)),
     };
 
-    public int GetAdReplacePhase() => hasSequenceAd ? 1 : 2;
+    public int GetAdReplacePhase() => hasSequenceAd ? AdPhase.First : AdPhase.Second;
 
     private static void HandOver(Action deliver) => CoroutineHelper.Instance.PlayCoroutineRT(deliver, HandOverSeconds);
 

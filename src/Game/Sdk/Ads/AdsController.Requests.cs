@@ -15,9 +15,6 @@ public sealed partial class AdsController
     /// <summary>An interstitial or a rewarded video has started and has not been closed out yet.</summary>
     public static bool isShowing { get; private set; }
 
-    /// <summary>The launch's app-open ad has been tried.</summary>
-    public static bool hasShowOpenAds { get; set; }
-
     /// <summary>Shows an interstitial if the rules allow one here and now. The caller need not wait for it.</summary>
     public void ShowInters2(InterstitialPositionType position) => ShowInters2(null, position.ToString());
 
@@ -32,7 +29,7 @@ public sealed partial class AdsController
         }
         else if (draw.firstResult == AdShowKind.Interstitial)
         {
-            ShowAdsReplace(draw, onAdClose, onAdClose, position);
+            ShowAdsReplace(draw.HasSecond, draw, onAdClose, onAdClose, position);
         }
     }
 
@@ -49,7 +46,7 @@ public sealed partial class AdsController
                 ShowRewardedVideo(onAdFail, onAdSuccess, Named<RewardedPositionType>(position));
                 break;
             case AdShowKind.Rewarded:
-                ShowAdsReplace(draw, onAdFail, onAdSuccess, position);
+                ShowAdsReplace(draw.HasSecond, draw, onAdFail, onAdSuccess, position);
                 break;
             default:
                 // The button that asked is waiting for an answer.
@@ -102,35 +99,6 @@ public sealed partial class AdsController
         {
             OnRewardedAdsFail($"AdsController mediation error {position}", false);
         }
-    }
-
-    /// <summary>The first attempt to load an app-open ad has ended, well or badly.</summary>
-    public bool IsOpenAdHasLoaded() => adsNetworksList is [var first, ..] && first.IsOpenAdsHasLoaded();
-
-    /// <param name="isBlock">Refuse while another full-screen ad is showing.</param>
-    public void ShowAppOpenAd(bool isBlock)
-    {
-        bool refused = SDKPlayerPrefs.AdsRemoved || !Outside.Network.IsReachable || (isBlock && isShowing);
-        if (refused || (adsNetworksList is [var first, ..] && !first.ShowOpenAdIfAvailable()))
-        {
-            OnAdsClose();
-        }
-    }
-
-    public bool CanShowInterstitial() => CanShow(AdType.interstitial);
-
-    public bool CanShowReward() => CanShow(AdType.rewarded_video);
-
-    private bool CanShow(AdType type) => adsNetworksList.Count > 0 && IsOnline() && AdsConfigManager.Instance.CheckShowAds(type);
-
-    private static bool IsOnline()
-    {
-        bool online = Outside.Network.IsReachable;
-        if (!online)
-        {
-            Log.Error("Check internet connection!");
-        }
-        return online;
     }
 
     private bool Start(Func<BaseAds, bool> show, bool isSecond, bool haveSequence)

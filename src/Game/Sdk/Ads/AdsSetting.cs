@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Ronno.Game;
 
 /// <summary>Which ad networks are used, and with what weights.</summary>
@@ -50,6 +48,8 @@ public sealed class AdsSetting : SingletonScriptableObject<AdsSetting>
 
     public void AddThirdMediation() => Add(MediationType.ThirdMediation);
 
+    public void RegistryDefineTag(string tag) { }
+
     private void Add(MediationType type)
     {
         if (!mediationList.Contains(type))
@@ -57,23 +57,4 @@ public sealed class AdsSetting : SingletonScriptableObject<AdsSetting>
             mediationList.Add(type);
         }
     }
-}
-
-/// <summary>The document under the remote key "mediation_config".</summary>
-public sealed record MediationData(MediationPercent data) : ICheckedDocument
-{
-    public string? FindFault() =>
-        data is { Mediation: >= 0, SecondMediation: >= 0, ThirdMediation: >= 0 } ? null : "a weight is negative";
-}
-
-/// <summary>Each network's share of the full-screen ads, in percent.</summary>
-public sealed record MediationPercent(
-    [property: JsonPropertyName(AdSources.Mediation)] int Mediation = 0,
-    [property: JsonPropertyName(AdSources.Second)] int SecondMediation = 0,
-    [property: JsonPropertyName(AdSources.Third)] int ThirdMediation = 0)
-{
-    public static MediationPercent Default => new(50, 0, 50);
-
-    public override string ToString() =>
-        $"{AdSources.Mediation} {Mediation}, {AdSources.Second} {SecondMediation}, {AdSources.Third} {ThirdMediation}";
 }

@@ -6,6 +6,9 @@ public sealed class OpenAdsController : Component
     private const string OpenAppCountKey = "open_app_count";
     private const float LaunchDelaySeconds = 0.2f;
 
+    /// <summary>The first launch with an ad. Returns get theirs from the count after it.</summary>
+    private const int FirstGreetedCount = 2;
+
     private double _lastTimeWatchOpenAds;
 
     public static OpenAdsController? Instance { get => field.IfAlive(); private set; }
@@ -54,7 +57,7 @@ public sealed class OpenAdsController : Component
 
     private void CheckShowOpenAdsAtStart()
     {
-        if (!AdsController.hasShowOpenAds && OpenAppCount >= 2)
+        if (!AdsController.hasShowOpenAds && OpenAppCount >= FirstGreetedCount)
         {
             AdsController.hasShowOpenAds = true;
             After(Wait.RealSeconds(LaunchDelaySeconds), ShowOpenAds);
@@ -67,7 +70,7 @@ public sealed class OpenAdsController : Component
 
         // Closing an app-open ad is itself a return; with no interval at all, one would follow another for ever.
         long interval = Math.Max(1, RemoteConfigManager.GetLong(StringConstants.RC_APPOPEN_INTERVAL));
-        if (AdClock.SecondsSince(_lastTimeWatchOpenAds) >= interval && OpenAppCount > 2 && Allowed)
+        if (AdClock.SecondsSince(_lastTimeWatchOpenAds) >= interval && OpenAppCount > FirstGreetedCount && Allowed)
         {
             AdsController.Instance.ShowAppOpenAd(isBlock: true);
         }

@@ -16,6 +16,9 @@ public static class Outside
     /// <summary>Null on a platform without in-app updates.</summary>
     public static IUpdateStore? UpdateStore { get; set; }
 
+    /// <summary>Null on a platform without push messages.</summary>
+    public static IPushMessaging? Push { get; set; }
+
     private static T Connected<T>(T? service) where T : class =>
         service ?? throw new InvalidOperationException($"No {typeof(T).Name} was connected at boot.");
 }

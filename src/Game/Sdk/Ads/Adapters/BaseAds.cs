@@ -15,6 +15,10 @@ public class BaseAds(string source)
     public bool validated { get; private set; }
 
     public bool isBannerLoaded { get; protected set; }
+    public bool isInterstitialInitialized => Interstitials.Initialized;
+
+    public bool isRewardedVideoInitialized => RewardedVideos.Initialized;
+
     public bool isInterstitialLoaded => Interstitials.Loaded;
     public bool isRewardedVideoLoaded => RewardedVideos.Loaded;
     public bool isShowInterstitial => Interstitials.Showing;
@@ -92,6 +96,13 @@ public class BaseAds(string source)
 
     public virtual void ShowBannerTop(bool visible) { }
 
+    /// <summary>Shows the banners of a mode and hides the others.</summary>
+    public void ShowBannerStart(BannerShowMode mode)
+    {
+        ShowBannerBot(mode is BannerShowMode.BOT_ONLY or BannerShowMode.DUAL);
+        ShowBannerTop(mode is BannerShowMode.TOP_ONLY or BannerShowMode.DUAL);
+    }
+
     public virtual void DestroyBanner() { }
 
     public virtual void ShowMrec(bool visible, int position) { }
@@ -103,12 +114,4 @@ public class BaseAds(string source)
         public bool Loaded { get; set; }
         public bool Showing { get; set; }
     }
-}
-
-/// <summary>An adapter that answers to its source name, in any case.</summary>
-public abstract class NamedAds(string source) : BaseAds(source)
-{
-    public override string GetSource() => SOURCE;
-
-    public override bool ValidateNetwork(string sourceCode) => SOURCE.Equals(sourceCode, StringComparison.OrdinalIgnoreCase);
 }

@@ -33,6 +33,6 @@ public interface IAdsListener
     /// <summary>The position name, for analytics, of the latest request of this format.</summary>
     string GetAdsPosition(AdType type);
 
-    /// <summary>1 during the first ad of a chained pair, otherwise 2.</summary>
+    /// <summary>The <see cref="AdPhase"/> of the ad in progress.</summary>
     int GetAdReplacePhase();
 }

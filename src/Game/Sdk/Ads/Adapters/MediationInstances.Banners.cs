@@ -13,11 +13,7 @@ public sealed partial class MediationInstances
             return;
         }
         loadBannerCalled = true;
-        foreach (var (position, unit) in topBannerDict.Concat(botBannerDict))
-        {
-            Service.CreateBanner(unit, position);
-            LogRequest(AdType.banner);
-        }
+        CreateAllBanner();
         ShowBannerStart(mode);
     }
 
@@ -56,10 +52,13 @@ public sealed partial class MediationInstances
         }
     }
 
-    private void ShowBannerStart(BannerShowMode mode)
+    private void CreateAllBanner()
     {
-        ShowBannerBot(mode is BannerShowMode.BOT_ONLY or BannerShowMode.DUAL);
-        ShowBannerTop(mode is BannerShowMode.TOP_ONLY or BannerShowMode.DUAL);
+        foreach (var (position, unit) in topBannerDict.Concat(botBannerDict))
+        {
+            Service.CreateBanner(unit, position);
+            LogRequest(AdType.banner);
+        }
     }
 
     private void OnBannerReport(AdReport ad)

@@ -1,11 +1,17 @@
 namespace Ronno.Game;
 
-// Interstitials and rewarded videos, two units of each so that one is ready while the other loads; and the app-open ad.
+// Interstitials and rewarded videos, two units of each so that one is ready while the other loads.
 public sealed partial class MediationInstances
 {
     private const float ReloadSeconds = 0.2f;
 
-    private bool openAdHasLoaded;
+    private static string InterstitialAdUnitId => Settings.interstitialAdUnitId;
+
+    private static string IntersSecondUnitId => Settings.intersSecondUnitId;
+
+    private static string RewardedAdUnitId => Settings.rewardedAdUnitId;
+
+    private static string RewardSecondUnitId => Settings.rewardSecondUnitId;
 
     public override void InitInterstitial(string ID) => Init(AdType.interstitial, ID);
 
@@ -13,8 +19,7 @@ public sealed partial class MediationInstances
 
     public override bool IsInterstitialAvailable(string ID) => IsAvailable(AdType.interstitial, ID);
 
-    public override bool ShowInterstitial() =>
-        Show(AdType.interstitial, Settings.interstitialAdUnitId, Settings.intersSecondUnitId);
+    public override bool ShowInterstitial() => Show(AdType.interstitial, CheckInterReady());
 
     public override void InitRewardedVideo(string ID) => Init(AdType.rewarded_video, ID);
 
@@ -25,28 +30,31 @@ public sealed partial class MediationInstances
     public override bool ShowRewardedVideo()
     {
         gotRewarded = false;
-        return Show(AdType.rewarded_video, Settings.rewardedAdUnitId, Settings.rewardSecondUnitId);
+        return Show(AdType.rewarded_video, CheckRewardReady());
     }
 
-    public override bool IsOpenAdsHasLoaded() => openAdHasLoaded;
-
-    public override bool ShowOpenAdIfAvailable()
+    private void PrepareInters()
     {
-        if (SDKPlayerPrefs.AdsRemoved)
-        {
-            return false;
-        }
-        if (!Service.IsReady(AdType.app_open, Settings.appOpenAdUnitId))
-        {
-            LoadOpenAds();
-            return false;
-        }
-        Service.Show(AdType.app_open, Settings.appOpenAdUnitId);
-        if (adsListener.GetAdReplacePhase() == 1)
-        {
-            GameAnalyticsV2.LogAdsShowRequest(adsListener.GetAdsPosition(AdType.app_open), nameof(AdType.app_open));
-        }
-        return true;
+        LoadInterstitial(InterstitialAdUnitId);
+        LoadInterstitial(IntersSecondUnitId);
+    }
+
+    private void PrepareReward()
+    {
+        LoadRewardedVideo(RewardedAdUnitId);
+        LoadRewardedVideo(RewardSecondUnitId);
+    }
+
+    private string CheckInterReady()
+    {
+        PrepareInters();
+        return ReadyUnit(AdType.interstitial, InterstitialAdUnitId, IntersSecondUnitId);
+    }
+
+    private string CheckRewardReady()
+    {
+        PrepareReward();
+        return ReadyUnit(AdType.rewarded_video, RewardedAdUnitId, RewardSecondUnitId);
     }
 
     private FormatState StateOf(AdType format) => format == AdType.interstitial ? Interstitials : RewardedVideos;
@@ -79,27 +87,18 @@ public sealed partial class MediationInstances
     private bool IsAvailable(AdType format, string unit) =>
         unit.Length > 0 && (StateOf(format).Loaded = Service.IsReady(format, unit));
 
-    /// <summary>Shows the second unit by preference, and asks for a load of whichever is not ready.</summary>
-    private bool Show(AdType format, string first, string second)
+    /// <summary>The second unit by preference; empty when neither is ready.</summary>
+    private string ReadyUnit(AdType format, string first, string second) =>
+        IsAvailable(format, second) ? second : IsAvailable(format, first) ? first : "";
+
+    private bool Show(AdType format, string unit)
     {
-        Load(format, first);
-        Load(format, second);
-        string unit = IsAvailable(format, second) ? second : first;
         if (!IsAvailable(format, unit))
         {
             return false;
         }
         Service.Show(format, unit);
         return true;
-    }
-
-    private void LoadOpenAds()
-    {
-        if (Settings.appOpenAdUnitId.Length > 0)
-        {
-            Service.Load(AdType.app_open, Settings.appOpenAdUnitId);
-            LogRequest(AdType.app_open);
-        }
     }
 
     private void OnFullScreenReport(AdReport ad)
@@ -115,6 +114,7 @@ public sealed partial class MediationInstances
                 break;
             case AdEvent.Displayed:
                 state.Showing = true;
+                adsListener.OnAdsOpen();
                 break;
             case AdEvent.RewardReceived:
                 gotRewarded = true;
@@ -144,24 +144,6 @@ public sealed partial class MediationInstances
             default:
                 adsListener.OnRewardedAdsFail($"{SOURCE}_RewardedVideoAdShowFailed", false);
                 break;
-        }
-    }
-
-    private void OnAppOpenReport(AdReport ad)
-    {
-        openAdHasLoaded |= ad.Event is AdEvent.Loaded or AdEvent.LoadFailed;
-        if (ad.Event is AdEvent.Hidden or AdEvent.DisplayFailed)
-        {
-            adsListener.OnOpenAdsClose();
-            adsListener.OnAdsClose();
-        }
-        if (ad.Event == AdEvent.Hidden)
-        {
-            LoadOpenAds();
-        }
-        else if (ad.Event == AdEvent.LoadFailed)
-        {
-            RetryLater(AdType.app_open, LoadOpenAds);
         }
     }
 }

@@ -30,11 +30,9 @@ public sealed partial class MediationInstances() : NamedAds(AdSources.Mediation)
     private void GenerateAdsType()
     {
         InitBanner(adsListener.GetBannerShowMode());
-        LoadOpenAds();
-        LoadInterstitial(Settings.interstitialAdUnitId);
-        LoadInterstitial(Settings.intersSecondUnitId);
-        LoadRewardedVideo(Settings.rewardedAdUnitId);
-        LoadRewardedVideo(Settings.rewardSecondUnitId);
+        InitAppOpen();
+        PrepareInters();
+        PrepareReward();
     }
 
     private void OnReport(AdReport ad)
@@ -46,9 +44,6 @@ public sealed partial class MediationInstances() : NamedAds(AdSources.Mediation)
             case AdEvent.Loaded:
                 loadFailuresInARow[ad.Format] = 0;
                 GameAnalyticsV2.LogAdsLoaded(SOURCE, ad.Network, format, ad.Unit, position, ad.Placement);
-                break;
-            case AdEvent.Displayed when ad.Format != AdType.banner:
-                adsListener.OnAdsOpen();
                 break;
             case AdEvent.Clicked when ad.Format is AdType.rewarded_video or AdType.app_open:
                 GameAnalyticsV2.LogAdsClick(SOURCE, ad.Network, format, ad.Unit, position, ad.Placement);

@@ -13,7 +13,8 @@ public sealed class AudienceAdsManager : SingletonScriptableObject<AudienceAdsMa
     private static readonly string[] Networks = [AdSources.Mediation, AdSources.Second, AdSources.Third];
 
     private readonly HashSet<InterstitialPositionType> _cacheInterstitialPositons = [];
-    private Rules rules = new(InterstitialPositionType.None, 15, 20, FirstDelayType.Sec, 20, []);
+    private Rules rules = new(
+        InterstitialPositionType.None, interval: 15, firstDelay: 20, FirstDelayType.Sec, rewardVideoInterval: 20, mediations: []);
     private double? timeInit;
     private double? lastTimeWatchInterstitial;
     private double? lastTimeWatchReward;
@@ -21,6 +22,12 @@ public sealed class AudienceAdsManager : SingletonScriptableObject<AudienceAdsMa
     public List<InterstitialPositionType> defaultInterstitialPositons { get; init; } = [];
     public string defaultMediation { get; init; } = AdSources.Mediation;
     public bool loadInterstialDataDone { get; private set; }
+    /// <summary>The least seconds between interstitials.</summary>
+    public int timeInterval => rules.interval;
+
+    /// <summary>The least seconds from a rewarded video to an interstitial.</summary>
+    public int timeReward => rules.rewardVideoInterval;
+
     public bool canShowSplashAdsFromFirstOpen { get => Prefs.GetBool(SplashKey); set => Prefs.SetBool(SplashKey, value); }
 
     public void SetTimeNow()
@@ -59,7 +66,7 @@ public sealed class AudienceAdsManager : SingletonScriptableObject<AudienceAdsMa
 
     public bool CheckShowInterstitial(InterstitialPositionType positionType)
     {
-        if (AdClock.SecondsSince(lastTimeWatchReward ?? 0) >= rules.rewardVideoInterval)
+        if (AdClock.SecondsSince(lastTimeWatchReward ?? 0) >= timeReward)
         {
             lastTimeWatchReward = null;
         }
@@ -68,7 +75,7 @@ public sealed class AudienceAdsManager : SingletonScriptableObject<AudienceAdsMa
             _cacheInterstitialPositons.Count > 0
                 ? _cacheInterstitialPositons.Contains(positionType)
                 : defaultInterstitialPositons.Contains(positionType),
-            AdClock.SecondsSince(lastTimeWatchInterstitial ?? 0) >= rules.interval,
+            AdClock.SecondsSince(lastTimeWatchInterstitial ?? 0) >= timeInterval,
             rules.firstDelayType != FirstDelayType.Sec || AdClock.SecondsSince(timeInit ?? 0) > rules.firstDelay,
             rules.firstDelayType != FirstDelayType.Stage || rules.firstDelay < PlayerDataModel.StageMax,
             lastTimeWatchReward is null,

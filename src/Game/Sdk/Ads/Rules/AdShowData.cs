@@ -17,6 +17,8 @@ public sealed record AdShowInfo(string position, AdShowPercent L1, AdShowPercent
 /// <summary>The percent chance of each kind of ad. What is left of 100 is the chance of none.</summary>
 public sealed record AdShowPercent(int interRate = 0, int rewardRate = 0, int openAdRate = 0)
 {
+    public const int Certain = 100;
+
     public bool AnyPossible => interRate > 0 || rewardRate > 0 || openAdRate > 0;
 
     /// <param name="roll">From 1 to 100.</param>
@@ -28,7 +30,10 @@ public sealed record AdShowPercent(int interRate = 0, int rewardRate = 0, int op
 }
 
 /// <summary>The two ads drawn for one request.</summary>
-public readonly record struct AdShowResult(AdShowKind firstResult, AdShowKind secondResult);
+public readonly record struct AdShowResult(AdShowKind firstResult, AdShowKind secondResult)
+{
+    public bool HasSecond => secondResult != AdShowKind.None;
+}
 
 /// <summary>What a draw came to.</summary>
 public enum AdShowKind

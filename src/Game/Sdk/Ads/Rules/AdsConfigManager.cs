@@ -48,12 +48,10 @@ public sealed class AdsConfigManager : SingletonScriptableObject<AdsConfigManage
                 LoadAudienceDataFromLocal();
             }
         });
-        CoroutineHelper.Instance.PlayCoroutineRT(LoadAudienceDataFromLocal, PatienceSeconds);
+        CoroutineHelper.Instance.PlayCoroutineRT(StopWaiting, PatienceSeconds);
     }
 
-    /// <summary>
-    /// The band of the stage last started; below every band, the lowest. Null, and a new load, before any rules.
-    /// </summary>
+    /// <summary>The band of the stage last started. Null, and a new load, before any rules.</summary>
     public AdsPositionConfig? GetCurrentAdsConfig()
     {
         if (bands.Count == 0)
@@ -61,8 +59,7 @@ public sealed class AdsConfigManager : SingletonScriptableObject<AdsConfigManage
             LoadAudienceDataFromServer();
             return null;
         }
-        int stage = PlayerDataModel.StageCurrent;
-        return bands[bands.Keys.Where(from => from <= stage).DefaultIfEmpty(bands.Keys.Min()).Max()];
+        return bands[GetAdsConfigIndex(PlayerDataModel.StageCurrent)];
     }
 
     /// <summary>Negative for a position that shows no interstitials.</summary>
@@ -90,6 +87,9 @@ public sealed class AdsConfigManager : SingletonScriptableObject<AdsConfigManage
         }
     }
 
+    /// <summary>The key of a stage's band; below every band, the lowest.</summary>
+    private int GetAdsConfigIndex(int stage) => bands.Keys.Where(from => from <= stage).DefaultIfEmpty(bands.Keys.Min()).Max();
+
     private bool CheckReachIntersAds(int interval)
     {
         if (applied is null || interval < 0)
@@ -107,10 +107,18 @@ public sealed class AdsConfigManager : SingletonScriptableObject<AdsConfigManage
         };
     }
 
+    private void StopWaiting()
+    {
+        if (!isInitialized)
+        {
+            LoadAudienceDataFromLocal();
+        }
+    }
+
     private void LoadAudienceDataFromLocal()
     {
         string stored = SDKLogsPrefs.InterConfig;
-        if (!isInitialized && (stored.Length == 0 || !LoadAdsConfigData(stored, "the stored ads configuration")))
+        if (stored.Length == 0 || !LoadAdsConfigData(stored, "the stored ads configuration"))
         {
             LoadBuiltInRules();
         }
@@ -133,10 +141,15 @@ public sealed class AdsConfigManager : SingletonScriptableObject<AdsConfigManage
         }
         SDKLogsPrefs.InterConfig = json;
         bands = document.data.AdsSet;
+        SetAdsConfig();
+        return true;
+    }
+
+    private void SetAdsConfig()
+    {
         applied = GetCurrentAdsConfig();
         _timeInit = AdClock.Now;
         lastTimeWatchInter = lastTimeWatchReward = 0;
         isInitialized = true;
-        return true;
     }
 }

@@ -36,7 +36,7 @@ public sealed class AdsReplaceConfig : SingletonScriptableObject<AdsReplaceConfi
         }
 
         // One roll decides both ads.
-        int roll = Dice.Whole(1, 101);
+        int roll = Dice.Whole(1, AdShowPercent.Certain + 1);
         var result = new AdShowResult(record.L1.GetAdShow(roll), record.L2.GetAdShow(roll));
         if (result.secondResult == AdShowKind.None && record.L2.AnyPossible)
         {

@@ -39,9 +39,9 @@ public static partial class GameAnalyticsV2
         double revenue = mediation == AdSources.Third ? value / 1_000_000 : value;
         string position = (adPhase, adFormat) switch
         {
-            (2, AdType.rewarded_video) => "reward_phase_2",
-            (2, AdType.app_open) => "aoa_phase_2",
-            (2, AdType.interstitial) => "inter_phase_2",
+            (AdPhase.Second, AdType.rewarded_video) => "reward_phase_2",
+            (AdPhase.Second, AdType.app_open) => "aoa_phase_2",
+            (AdPhase.Second, AdType.interstitial) => "inter_phase_2",
             _ => adPosition,
         };
 

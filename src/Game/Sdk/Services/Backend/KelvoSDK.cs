@@ -6,4 +6,14 @@ public sealed class KelvoSDK : SingletonObject<KelvoSDK>
     public string DeviceId => field ??= Outside.Device.UniqueIdentifier;
 
     public long UpTimeSeconds => Outside.Device.UpTimeSeconds;
+
+    public static KelvoSDK Init() => Instance;
+
+    public void Initialize() { }
+}
+
+/// <summary>Passes on the device's identifier, on a platform that gives it out through a listener.</summary>
+public sealed class KelvoIdentifierPluginCallback(Action<string> onDeviceId)
+{
+    public void onDeviceIdSuccess(string deviceId) => onDeviceId(deviceId);
 }

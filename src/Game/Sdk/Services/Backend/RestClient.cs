@@ -15,6 +15,9 @@ public static class RestClient
     /// <param name="message">Why there was no reply; empty when there was one, whatever its status.</param>
     public delegate void OnRequestFinished(long statusCode, string message, string data);
 
+    /// <summary>The backend's base address, ending in a slash.</summary>
+    public static Uri DOMAIN => Outside.Network.Backend.BaseAddress!;
+
     /// <summary>The query by which a player is known to the backend.</summary>
     public static OrderedDictionary<string, string> PlayerQuery() => new()
     {
@@ -31,7 +34,7 @@ public static class RestClient
     public static void SendRequest(
         string method, string path, IReadOnlyDictionary<string, string>? query, string? json, OnRequestFinished onFinished)
     {
-        var request = new HttpRequestMessage(new HttpMethod(method), path.TrimStart('/') + QueryText(query));
+        var request = new HttpRequestMessage(new HttpMethod(method), new Uri(DOMAIN, path.TrimStart('/') + QueryText(query)));
         if (method is "POST" or "PUT" && !string.IsNullOrEmpty(json))
         {
             request.Content = new StringContent(json, Encoding.UTF8, new MediaTypeHeaderValue("application/json"));
@@ -39,10 +42,8 @@ public static class RestClient
         request.Headers.Add("pn", AppInfo.Identifier);
         request.Headers.Add("p", "1");
 
-        var exchange = Exchange(Outside.Network.Backend, request);
-        CoroutineHelper.Instance.After(Wait.Until(() => exchange.IsCompleted), () =>
+        Send(request, (status, message, body) =>
         {
-            var (status, message, body) = exchange.Result;
             if (status != Ok && path.Length > 0)
             {
                 Log.Warning($"{method} {path} failed: {(status == NoReply ? message : $"status {status}")}");
@@ -59,14 +60,21 @@ public static class RestClient
             return;
         }
 
-        var exchange = Exchange(Outside.Network.Backend, new HttpRequestMessage(HttpMethod.Get, address));
-        CoroutineHelper.Instance.After(Wait.Until(() => exchange.IsCompleted), () =>
+        Send(new HttpRequestMessage(HttpMethod.Get, address), (status, _, body) =>
         {
-            if (exchange.Result is (Ok, _, var body))
+            if (status == Ok)
             {
                 onArrived(body);
             }
         });
+    }
+
+    private static void Send(HttpRequestMessage request, Action<long, string, byte[]> onEnded)
+    {
+        var exchange = Exchange(Outside.Network.Backend, request);
+        CoroutineHelper.Instance.After(
+            Wait.Until(() => exchange.IsCompleted),
+            () => onEnded(exchange.Result.Status, exchange.Result.Message, exchange.Result.Body));
     }
 
     private static string QueryText(IReadOnlyDictionary<string, string>? query) => query is { Count: > 0 }

@@ -15,7 +15,7 @@ public static class Constants
     public const string POPUP_VIP_FRIST_LEVEL = "popup_vip_first_level";
     public const string POPUP_VIP_APPEAR = "popup_vip_appear";
     public const string EVENT_XMAS = "event_xmas";
-    public const string VERSION_APP = "latest_version";
+    public const string VERSION_APP = StringConstants.RC_CURRENT_LASTEST_VERSION;
     public const string INTERSTITIAL_FREQUENCY_LEVELS = "interstitial_frequency_levels";
     public const string FIRST_INTERSTITIAL_LEVEL = "first_interstitial_level";
     public const string INTERSTITIAL_FREQUENCY_SECONDS = "interstitial_frequency_seconds";
@@ -25,7 +25,7 @@ public static class Constants
     public const string POPUP_RATE_FIRST_LEVEL = "popup_rate_first_level";
     public const string POPUP_RATE_FREQUENCY = "popup_rate_frequency";
     public const string EVENT_XMAS_END_TIMESTAMP = "event_xmas_end_timestamp";
-    public const string FORCE_UPDATE_TYPE = "force_update_type";
+    public const string FORCE_UPDATE_TYPE = StringConstants.RC_APP_UPDATE_TYPE;
     public const string FREE_LUCKY_SPIN_INTERVAL_SECONDS = "free_lucky_spin_interval_seconds";
     public const string END_EVENT = "end_event";
     public const string START_EVENT = "start_event";
@@ -39,8 +39,8 @@ public static class Constants
     public const string CONTROL_INTER_IN_GAME = "control_inter_in_game";
     public const string RC_ENABLE_HALLOWEEN_SALE = "enable_halloween_sale";
     public const string RC_ENABLE_CHRISTMAS = "enable_christmas";
-    public const string RC_APPOPEN_INTERVAL = "appopen_interval";
-    public const string CAN_SHOW_AOA = "can_show_aoa";
+    public const string RC_APPOPEN_INTERVAL = StringConstants.RC_APPOPEN_INTERVAL;
+    public const string CAN_SHOW_AOA = StringConstants.RC_CAN_SHOW_AOA;
 
     // The hero's environments
     public const int ENVIRONMENT_NORMAL = 0;
@@ -49,17 +49,17 @@ public static class Constants
     public const int ENVIRONMENT_SKY = -2;
 
     // Map kinds
-    public const int UNDER_WATER_MAP = 2;
-    public const int UNDER_HIDDEN_MAP = 3;
-    public const int SKY_MAP = 4;
-    public const int MAP_WINTER = 5;
-    public const int MAP_SPRING = 6;
-    public const int BOSS_MAP = 7;
-    public const int HIDDEN_MAP = 8;
-    public const int MAP_DUNGOEN = 9;
-    public const int MAP_DESERT = 10;
-    public const int MAP_GHOST_CASTLE = 11;
-    public const int MAP_WEDDING_CASTLE = 12;
-    public const int MAP_WINTER_NOEL = 13;
-    public const int NONE_MAP = -2;
+    public const int UNDER_WATER_MAP = (int)MapLevel.TypeMapHidden.UNDER_WATER_MAP;
+    public const int UNDER_HIDDEN_MAP = (int)MapLevel.TypeMapHidden.UNDER_HIDDEN_MAP;
+    public const int SKY_MAP = (int)MapLevel.TypeMapHidden.SKY_MAP;
+    public const int MAP_WINTER = (int)MapLevel.TypeMap.MAP_WINTER;
+    public const int MAP_SPRING = (int)MapLevel.TypeMap.MAP_SPRING;
+    public const int BOSS_MAP = (int)MapLevel.TypeMap.BOSS_MAP;
+    public const int HIDDEN_MAP = (int)MapLevel.TypeMapHidden.HIDDEN_MAP;
+    public const int MAP_DUNGOEN = (int)MapLevel.TypeMap.MAP_DUNGOEN;
+    public const int MAP_DESERT = (int)MapLevel.TypeMap.MAP_DESERT;
+    public const int MAP_GHOST_CASTLE = (int)MapLevel.TypeMap.MAP_GHOST_CASTLE;
+    public const int MAP_WEDDING_CASTLE = (int)MapLevel.TypeMap.MAP_WEDDING_CASTLE;
+    public const int MAP_WINTER_NOEL = (int)MapLevel.TypeMap.MAP_WINTER_NOEL;
+    public const int NONE_MAP = (int)MapLevel.TypeMapHidden.NONE_MAP;
 }

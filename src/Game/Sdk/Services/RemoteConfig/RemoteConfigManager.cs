@@ -8,7 +8,7 @@ namespace Ronno.Game;
 /// Switches, numbers and texts that can be changed without a new build. Until the service is ready a getter answers
 /// with the caller's default, or with the table's when given none; after that the service has the only word.
 /// </summary>
-public static class RemoteConfigManager
+public class RemoteConfigManager
 {
     private const string DefaultVersion = "1.0.5";
     private const string DefaultUpdateType = "Flexible";
@@ -28,6 +28,9 @@ public static class RemoteConfigManager
     public static string appUpdateType => GetString(RC_APP_UPDATE_TYPE, DefaultUpdateType);
     public static string updateMessage => GetString(RC_VERSION_UPDATE_MESSAGE, DefaultUpdateMessage);
     public static bool enableForceUpdate => GetBool(RC_ENABLE_FORCE_UPDATE, false);
+
+    /// <summary>The game's own defaults.</summary>
+    protected static OrderedDictionary<string, object>? RemoteConfigParams { get; set; }
 
     /// <summary>Builds the defaults table. Where the SDK and the game both know a key, the SDK's value wins.</summary>
     public static IReadOnlyDictionary<string, object> SetDefaultParam()
@@ -54,7 +57,8 @@ public static class RemoteConfigManager
             [RC_MEDIATION_CONFIG] = "",
             [RC_CONFIG_METHOD_SETTING] = 0,
         };
-        foreach (var (key, value) in RemoteConfigManagerI.InitDefaultsDicAwake())
+        RemoteConfigManagerI.InitDefaultsDicAwake();
+        foreach (var (key, value) in RemoteConfigParams!)
         {
             table.TryAdd(key, value);
         }

@@ -3,9 +3,9 @@ using static Ronno.Game.Constants;
 namespace Ronno.Game;
 
 /// <summary>The game's own share of the remote-configuration defaults.</summary>
-public static class RemoteConfigManagerI
+public sealed class RemoteConfigManagerI : RemoteConfigManager
 {
-    public static OrderedDictionary<string, object> InitDefaultsDicAwake() => new()
+    public static void InitDefaultsDicAwake() => RemoteConfigParams = new()
     {
         [CAN_SHOW_AOA] = true,
         [LEVEL_DURATION] = 360,

@@ -3,11 +3,14 @@ using static Ronno.Game.AnalyticEventString;
 
 namespace Ronno.Game;
 
-// Turns what the attribution service knows of an install or a launch into analytics.
+// Starts the attribution service, and turns what it knows of an install or a launch into analytics.
 public sealed partial class SDKInitializer : IConversionListener
 {
     private const string ConversionHandledKey = "has_sent_conversionData";
     private const string MediaSource = "media_source";
+
+    /// <summary>Counted from the start of the application, not from the request.</summary>
+    private const double AttributionPatienceSeconds = 3;
 
     private static readonly (string Key, string Property)[] TrafficProperties =
     [
@@ -33,12 +36,37 @@ public sealed partial class SDKInitializer : IConversionListener
         }
     }
 
-    public void onConversionDataSuccess(string? conversionData)
+    public void onConversionDataSuccess(string? conversionData) => Read(conversionData, HandleConversionData);
+
+    public void onAppOpenAttribution(string? attributionData) => Read(attributionData, HandleAttributionData);
+
+    public void onConversionDataFail(string error) => Log.Warning($"No conversion data: {error}");
+
+    public void onAppOpenAttributionFailure(string error) => Log.Warning($"No app-open attribution: {error}");
+
+    private void InitializeAttribution()
     {
-        if (checkGetSourceDone || ReadMap(conversionData) is not { } data)
+        Outside.Attribution.Start(
+            GameSDKSettings.attributionKey, GameSDKSettings.appleAppId, getConversionData ? this : null, OnAttributionResponse);
+        Run(InitAttributionRevenue());
+    }
+
+    private static void OnAttributionResponse(int statusCode) => isAttributionInitialized = true;
+
+    private static IEnumerable<Wait> InitAttributionRevenue()
+    {
+        yield return Wait.Until(() => isAttributionInitialized || GameTime.RealNow > AttributionPatienceSeconds);
+        isAttributionInitialized = true;
+        Outside.Attribution.StartAdRevenueConnector();
+    }
+
+    private static void HandleConversionData(OrderedDictionary<string, object?> data)
+    {
+        if (checkGetSourceDone)
         {
             return;
         }
+
         Prefs.SetBool(ConversionHandledKey, true);
         if (data.GetValueOrDefault(MediaSource) is { } source)
         {
@@ -51,20 +79,16 @@ public sealed partial class SDKInitializer : IConversionListener
         LogMap("didReceiveConversionData", data);
     }
 
-    public void onAppOpenAttribution(string? attributionData)
+    private static void HandleAttributionData(OrderedDictionary<string, object?> data) => LogMap("onAppOpenAttribution", data);
+
+    private static void Read(string? json, Action<OrderedDictionary<string, object?>> handle)
     {
-        if (ReadMap(attributionData) is { } data)
+        if (!string.IsNullOrEmpty(json)
+            && OutsideJson.Read<OrderedDictionary<string, object?>>(json, "the attribution data") is { } data)
         {
-            LogMap("onAppOpenAttribution", data);
+            handle(data);
         }
     }
-
-    public void onConversionDataFail(string error) => Log.Warning($"No conversion data: {error}");
-
-    public void onAppOpenAttributionFailure(string error) => Log.Warning($"No app-open attribution: {error}");
-
-    private static OrderedDictionary<string, object?>? ReadMap(string? json) =>
-        string.IsNullOrEmpty(json) ? null : OutsideJson.Read<OrderedDictionary<string, object?>>(json, "the attribution data");
 
     private static void LogMap(string name, OrderedDictionary<string, object?> data) => GameAnalytics.LogEventAnalytics(
         name,

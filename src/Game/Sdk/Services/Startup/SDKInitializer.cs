@@ -6,8 +6,7 @@ namespace Ronno.Game;
 /// </summary>
 public sealed partial class SDKInitializer : Component
 {
-    /// <summary>Counted from the start of the application, not from the request.</summary>
-    private const double AttributionPatienceSeconds = 3;
+    private bool isAnalyticsCheckEnded;
 
     public static bool isAnalyticsInitialized { get; private set; }
     public static bool isAttributionInitialized { get; private set; }
@@ -27,12 +26,31 @@ public sealed partial class SDKInitializer : Component
         PlayerDataModel.GetPlayerData();
         RemoteConfigManager.SetDefaultParam();
         SDKDataAssets.Instance.ParseData();
+        InitializeAnalytics();
         Run(NextSdkInit());
     }
 
     private IEnumerable<Wait> NextSdkInit()
     {
-        bool isAnalyticsCheckEnded = false;
+        yield return Wait.Until(() => isAnalyticsInitialized);
+        LogTiming(ThirdPartySDK.ANALYTICS);
+
+        InitializeAttribution();
+        yield return Wait.Until(() => isAttributionInitialized);
+        LogTiming(ThirdPartySDK.ATTRIBUTION);
+
+        GameServices.Instance!.Initialize();
+        yield return Wait.Until(() => GameServices.isReady);
+        LogTiming(ThirdPartySDK.KLV_SERVICES);
+
+        AdsController.Instance.InitAllAdsNetwork();
+        SetupSessionTimeCount();
+        LogTiming(ThirdPartySDK.TARVEX_ADS_SERVICES);
+    }
+
+    private void InitializeAnalytics()
+    {
+        Outside.Push?.Listen(OnPushTokenReceived, OnPushMessageReceived);
         Outside.Analytics.CheckDependencies(problem =>
         {
             if (problem is not null)
@@ -41,24 +59,14 @@ public sealed partial class SDKInitializer : Component
             }
             isAnalyticsCheckEnded = true;
         });
+        Run(IEndInitAnalytics());
+    }
+
+    /// <summary>Goes on whatever the check found, so that a broken service cannot keep the game from starting.</summary>
+    private IEnumerable<Wait> IEndInitAnalytics()
+    {
         yield return Wait.Until(() => isAnalyticsCheckEnded);
         InitializeAnalyticsComponents();
-        LogTiming(ThirdPartySDK.ANALYTICS);
-
-        Outside.Attribution.Start(GameSDKSettings.attributionKey, GameSDKSettings.appleAppId,
-            getConversionData ? this : null, _ => isAttributionInitialized = true);
-        yield return Wait.Until(() => isAttributionInitialized || GameTime.RealNow > AttributionPatienceSeconds);
-        isAttributionInitialized = true;
-        Outside.Attribution.StartAdRevenueConnector();
-        LogTiming(ThirdPartySDK.ATTRIBUTION);
-
-        GameServices.Instance!.Initialize();
-        yield return Wait.Until(() => GameServices.isReady);
-        LogTiming(ThirdPartySDK.KLV_SERVICES);
-
-        AdsController.Instance.InitAllAdsNetwork();
-        PlayerDataModel.CheckRetention();
-        LogTiming(ThirdPartySDK.TARVEX_ADS_SERVICES);
     }
 
     private static void InitializeAnalyticsComponents()
@@ -70,15 +78,12 @@ public sealed partial class SDKInitializer : Component
         GameAnalyticsV2.GetEventIDFromServer();
     }
 
-    private static void LogTiming(ThirdPartySDK step) => Log.Info($"TibInit {step} {GameTime.RealNow:0.00}");
-}
+    private static void SetupSessionTimeCount() => PlayerDataModel.CheckRetention();
 
-/// <summary>The steps of the start-up.</summary>
-public enum ThirdPartySDK
-{
-    SOCIAL_SDK,
-    ANALYTICS,
-    ATTRIBUTION,
-    KLV_SERVICES,
-    TARVEX_ADS_SERVICES,
+    // The game makes no use of push messages.
+    private static void OnPushTokenReceived(string token) { }
+
+    private static void OnPushMessageReceived(string message) { }
+
+    private static void LogTiming(ThirdPartySDK step) => Log.Info($"TibInit {step} {GameTime.RealNow:0.00}");
 }

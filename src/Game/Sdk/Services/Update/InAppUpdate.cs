@@ -70,6 +70,10 @@ public sealed class InAppUpdate : Component
             Fail("AppUpdateInfo = none", NoStoreError);
             yield break;
         }
+        if (!Enum.IsDefined(appUpdateOption))
+        {
+            yield break;
+        }
         if (!appUpdateInfoResult.Allows(appUpdateOption))
         {
             Fail($"StartUpdate \nAppUpdateOption = {appUpdateOption}\nIsUpdateTypeAllowed = False", NoStoreError);
