@@ -9,6 +9,7 @@ public sealed partial class GameData
     /// <summary>Marks the keys of the Christmas event; the main game's have no suffix.</summary>
     public const string NoelSuffix = "isNoel";
     public const int NeverCompleted = -1;
+    public const int MostStars = 3;
 
     /// <summary>The highest level of the main game that can be played. Winning the last one unlocks a number beyond it.</summary>
     public static int NewestLevel => Math.Min(GetLevelUnlock(""), maxLevel);

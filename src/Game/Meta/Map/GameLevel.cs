@@ -3,7 +3,6 @@ namespace Ronno.Game;
 /// <summary>A level's button on the world map, with its lock and its stars. Every tenth is a boss's castle.</summary>
 public sealed class GameLevel : Component
 {
-    public const int MostStars = 3;
     private const int LevelsPerCastle = 10;
 
     public required Sprite sprUnlock { get; init; }

@@ -3,7 +3,7 @@ namespace Ronno.Game;
 /// <summary>The world map: a page for each world, the star total, and the way into a level.</summary>
 public sealed partial class MapScroll : Component
 {
-    private const int AllStars = GameLevel.MostStars * GameData.maxLevel;
+    private const int AllStars = GameData.MostStars * GameData.maxLevel;
     private const float NoticeSeconds = 2;
     private const float SpentArrowAlpha = 0.2f;
     private const float SquatScreen = 0.7f;

@@ -15,7 +15,7 @@ public sealed partial class ButtonMenu
         GameData.UnlockLevel(level, "");
         for (int earlier = 1; earlier < level; earlier++)
         {
-            GameData.SetLevelStars(earlier, GameLevel.MostStars);
+            GameData.SetLevelStars(earlier, GameData.MostStars);
         }
     }
 

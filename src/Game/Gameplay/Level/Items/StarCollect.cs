@@ -3,7 +3,6 @@ namespace Ronno.Game;
 /// <summary>One of a level's three collectible stars. Once taken, it stays taken through a revival.</summary>
 public sealed class StarCollect : Component
 {
-    private const int MostStars = 3;
     private const float FlightSeconds = 0.5f;
 
     private static readonly Vector2 Flight = new(-1, 2);
@@ -45,7 +44,7 @@ public sealed class StarCollect : Component
 
         SetStarCollected(id, 1);
         SoundBase.PlaySound(SoundBase.acEatDiamond);
-        if (Play.Controller.curStar < MostStars)
+        if (Play.Controller.curStar < GameData.MostStars)
         {
             UIStar.instance?.SetStar(++Play.Controller.curStar);
         }
