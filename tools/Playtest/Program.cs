@@ -5,6 +5,7 @@ internal static class Program
     private static readonly (string Name, string Usage, Func<CommandLine, int> Run)[] Commands =
     [
         ("shot", ShotCommand.Usage, ShotCommand.Run),
+        ("bench", BenchCommand.Usage, BenchCommand.Run),
         ("record", RunCommands.RecordUsage, RunCommands.Record),
         ("replay", RunCommands.ReplayUsage, RunCommands.Replay),
         ("review", ReviewCommand.Usage, ReviewCommand.Run),

@@ -19,6 +19,7 @@ public static class LevelTemplate
 
         float finish = plan.Goal.Bounds.Centre.X;
         root.Add(new MapLevel { typeMap = plan.File.Kind, mapHidden = plan.File.HiddenKind, finishPosX = finish });
+        root.Add(new ExpectedArt(() => ThemedArt(plan)));
         HiddenAreaTemplates.Check(plan);
         var parts = new LevelParts(root, plan);
         foreach (var area in plan.Areas)
@@ -42,6 +43,15 @@ public static class LevelTemplate
     });
 
     private static string NameOf(LevelPlan plan) => Path.GetFileNameWithoutExtension(plan.File.Source.File);
+
+    private static IEnumerable<Sprite> ThemedArt(LevelPlan plan) => plan.Areas
+        .SelectMany(area => area.Theme.Pieces)
+        .Concat(plan.File switch
+        {
+            { Kind: MapLevel.TypeMap.BOSS_MAP } => [HiddenAreaTemplates.BossBackdrop],
+            { HiddenKind: MapLevel.TypeMapHidden.HIDDEN_MAP } => [HiddenAreaTemplates.CaveBackdrop],
+            _ => [],
+        });
 
     private static Placement UsualStart(LevelPlan plan) => new(Landmarks.Start, [], plan.File.Source)
     {

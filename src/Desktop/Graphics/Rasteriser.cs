@@ -2,14 +2,10 @@ using SkiaSharp;
 
 namespace Ronno.Desktop;
 
-/// <summary>Paints sprites and lines of text into pixels, without a window. A density is pixels to one SVG unit.</summary>
+/// <summary>Paints sprites into pixels, without a window. A density is pixels to one SVG unit.</summary>
 public static class Rasteriser
 {
     private const int LongestSide = 4096;
-
-    private static readonly Lazy<SKTypeface> Font = new(() =>
-        SKTypeface.FromData(SKData.CreateCopy(Assets.ReadBytes(Typeface.File)))
-        ?? throw new AssetException(Typeface.File, "not a TrueType font"));
 
     public static float HighestDensity(Rect area) => LongestSide / MathF.Max(area.Width, area.Height);
 
@@ -18,7 +14,7 @@ public static class Rasteriser
         var box = Flipped(sprite.Bounds);
         if (sprite.Encoded is null)
         {
-            var picture = SvgLibrary.Get(sprite.File, sprite.Part);
+            using var picture = SvgLibrary.Parse(sprite.File, sprite.Part);
             canvas.Translate(box.Left, box.Top);
             canvas.Scale(box.Width / picture.CullRect.Width, box.Height / picture.CullRect.Height);
             canvas.DrawPicture(picture);
@@ -31,24 +27,6 @@ public static class Rasteriser
                 canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             }
         }
-    });
-
-    /// <summary>One line, opaque, starting at the origin on its baseline.</summary>
-    public static Raster Paint(string line, TextStyle style, Rect area, float density) => Paint(area, density, canvas =>
-    {
-        using var font = new SKFont(Font.Value, style.Size);
-        (font.Subpixel, font.LinearMetrics, font.Hinting) = (true, true, SKFontHinting.None);
-        using var letters = font.GetTextPath(line, SKPoint.Empty);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * style.Outline };
-        if (style.Outline > 0)
-        {
-            paint.Style = SKPaintStyle.StrokeAndFill;
-            paint.ColorF = new(style.OutlineColour.R, style.OutlineColour.G, style.OutlineColour.B, style.OutlineColour.A);
-            canvas.DrawPath(letters, paint);
-        }
-        paint.Style = SKPaintStyle.Fill;
-        paint.ColorF = new(style.Colour.R, style.Colour.G, style.Colour.B);
-        canvas.DrawPath(letters, paint);
     });
 
     /// <summary>SVG's y runs down.</summary>

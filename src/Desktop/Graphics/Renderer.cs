@@ -3,54 +3,43 @@ using Raylib_cs;
 namespace Ronno.Desktop;
 
 /// <summary>Paints a draw list, letterboxed, into the window or into memory. Needs an open <see cref="GameWindow"/>.</summary>
-public sealed class Renderer : IDisposable
+public sealed partial class Renderer : IDisposable
 {
-    // Textures are premultiplied, so filtering leaves no dark fringe. The bias favours the finer mipmap.
-    private const string FragmentShader = """
-        #version 330
-        in vec2 fragTexCoord;
-        in vec4 fragColor;
-        uniform sampler2D texture0;
-        out vec4 finalColor;
-        void main()
-        {
-            vec4 texel = texture(texture0, fragTexCoord, -1.0);
-            texel.rgb = mix(texel.rgb, vec3(dot(texel.rgb, vec3(0.3, 0.59, 0.11))), GREYNESS);
-            finalColor = texel * vec4(fragColor.rgb * fragColor.a, fragColor.a);
-        }
-        """;
+    private readonly Shaders shaders = new();
+    private readonly Occlusion occlusion = new();
+    private Letterbox letterbox;
+    private Matrix3x2 canvasToPixels;
+    private Matrix3x2 worldToPixels;
 
-    private readonly TextureCache textures = new();
-    private readonly Shader colourShader = Raylib.LoadShaderFromMemory(null, FragmentShader.Replace("GREYNESS", "0.0"));
-    private readonly Shader greyShader = Raylib.LoadShaderFromMemory(null, FragmentShader.Replace("GREYNESS", "1.0"));
+    internal TextureCache Textures { get; } = new();
+
+    /// <summary>Between pixels counted from the bottom and from the top.</summary>
+    private Matrix3x2 FlipY => new(1, 0, 0, -1, 0, letterbox.WindowHeight);
 
     /// <summary>Paints into the current target, whose size in pixels is given.</summary>
     public void Draw(DrawList list, int width, int height)
     {
-        var letterbox = new Letterbox(width, height);
-        var canvasToPixels = Screen.Area.Onto(letterbox.Area);
-        var worldToPixels = list.View.Onto(letterbox.Area);
-        textures.PixelScale = letterbox.Scale;
+        letterbox = new Letterbox(width, height);
+        canvasToPixels = Screen.Area.Onto(letterbox.Area);
+        worldToPixels = list.View.Onto(letterbox.Area);
+        var commands = list.Commands;
+        FindHiddenParts(commands);
 
         BeginTarget(width, height);
         var clip = Screen.Area;
         ClipTo(letterbox.Area);
         Raylib.ClearBackground(ToColor(list.Background));
-        foreach (ref readonly var command in list.Commands)
+        for (int layer = 0; layer < commands.Length; layer++)
         {
-            if (command.Clip != clip)
+            if (commands[layer].Clip != clip)
             {
-                clip = command.Clip;
+                clip = commands[layer].Clip;
                 ClipTo(clip.Transformed(canvasToPixels));
             }
-            Draw(command, command.Space == DrawSpace.World ? worldToPixels : canvasToPixels);
+            Draw(commands[layer], layer);
         }
         EndTarget();
-        textures.EndFrame();
     }
-
-    /// <inheritdoc cref="TextureCache.Prepare"/>
-    public void Prepare(TimeSpan budget) => textures.Prepare(budget);
 
     /// <summary>Paints off screen, at any size, and reads the pixels back.</summary>
     public unsafe Raster Capture(DrawList list, int width, int height)
@@ -69,9 +58,8 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        textures.Dispose();
-        Raylib.UnloadShader(colourShader);
-        Raylib.UnloadShader(greyShader);
+        Textures.Dispose();
+        shaders.Dispose();
     }
 
     private static Color ToColor(Rgba colour)
@@ -110,37 +98,20 @@ public sealed class Renderer : IDisposable
         Rlgl.Scissor((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
     }
 
-    private void Draw(in DrawCommand command, in Matrix3x2 toPixels)
-    {
-        var shape = command.Shape;
-        var bounds = shape.Bounds;
-        var entry = command.Sprite is { } sprite ? textures.For(sprite, command.Detail)
-            : command.Text.IsEmpty ? null
-            : textures.For(command.Text, command.Style, bounds, command.Detail);
-        var area = entry?.Area ?? bounds;
-        if (!area.Overlaps(bounds))
-        {
-            return;
-        }
-        if (shape.IsUpright)
-        {
-            shape = new Quad(bounds.Intersect(area));
-        }
+    private Matrix3x2 ToPixels(DrawSpace space) => space == DrawSpace.World ? worldToPixels : canvasToPixels;
 
-        var colour = ToColor(command.Tint);
-        Raylib.BeginShaderMode(command.Grey ? greyShader : colourShader);
-        Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(entry?.Texture.Id ?? Rlgl.GetTextureIdDefault());
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(colour.R, colour.G, colour.B, colour.A);
-        foreach (var corner in (ReadOnlySpan<Vector2>)[shape.A, shape.B, shape.C, shape.D])
+    private void FindHiddenParts(ReadOnlySpan<DrawCommand> commands)
+    {
+        occlusion.Begin(letterbox.WindowWidth, letterbox.WindowHeight);
+        for (int layer = 0; layer < commands.Length; layer++)
         {
-            // Rounding gives neighbouring tiles the very same corners, so no hairline opens between them.
-            var placed = Vector2.Round(Vector2.Transform(corner, command.Transform) * 1000) / 1000;
-            var pixel = Vector2.Transform(placed, toPixels);
-            Rlgl.TexCoord2f((corner.X - area.Left) / area.Width, (area.Top - corner.Y) / area.Height);
-            Rlgl.Vertex2f(pixel.X, pixel.Y);
+            ref readonly var command = ref commands[layer];
+            if (command is { Sprite: { } sprite, Tint.A: >= 1 } && command.Clip == Screen.Area
+                && Textures.For(sprite, command.Detail, letterbox.Scale) is { Coverage: { } coverage } texture
+                && ExactPlace(command, texture) is { } place)
+            {
+                occlusion.Add(layer, coverage, (int)place.X, (int)place.Y);
+            }
         }
-        Rlgl.End();
     }
 }

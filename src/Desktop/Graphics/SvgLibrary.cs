@@ -5,45 +5,47 @@ using Svg.Skia;
 
 namespace Ronno.Desktop;
 
-/// <summary>Parses SVG art into pictures that can be painted at any scale, and keeps them. Safe on any thread.</summary>
+/// <summary>Parses SVG art into pictures that can be painted at any scale. Safe on any thread.</summary>
 public static class SvgLibrary
 {
     private static readonly string[] Shapes = ["g", "path", "rect", "circle", "ellipse", "line", "polyline", "polygon", "use"];
-    private static readonly Dictionary<(string File, string? Part), SKPicture> Pictures = [];
+
+    /// <summary>The SVG library does not promise to be safe on several threads.</summary>
     private static readonly Lock Gate = new();
 
-    public static IEnumerable<string> Files => Assets.List("art", "*.svg");
-
-    /// <summary>The picture of a file or of one part of it; its cull rectangle is the view box.</summary>
-    public static SKPicture Get(string file, string? part)
-    {
-        lock (Gate)
-        {
-            return Pictures.TryGetValue((file, part), out var picture) ? picture : Pictures[(file, part)] = Parse(file, part);
-        }
-    }
+    /// <summary>The sprite name of every file.</summary>
+    public static IEnumerable<string> Names => Assets.List("art", "*.svg").Select(file => file["art/".Length..^".svg".Length]);
 
     /// <summary>The ids of a file's top-level groups.</summary>
     public static IEnumerable<string> PartsOf(string file) =>
         Read(file).Elements().Where(element => element.Name.LocalName == "g").Select(IdOf).OfType<string>();
 
-    /// <summary>Parsing is most of what new art costs, so all of it is done in the background while the game starts.</summary>
-    public static void ReadAhead(CancellationToken stop)
+    /// <summary>The picture of a file or of one part of it; its cull rectangle is the view box.</summary>
+    public static SKPicture Parse(string file, string? part)
     {
-        foreach (string file in Files.TakeWhile(_ => !stop.IsCancellationRequested))
+        var root = Read(file);
+        if (part is not null)
         {
-            try
+            Isolate(root, root.Elements().FirstOrDefault(element => IdOf(element) == part)
+                ?? throw new AssetException(file, $"has no top-level group \"{part}\""));
+        }
+
+        // The library rounds a picture's size; whole numbers and free stretching keep the view box on its very edges.
+        var size = Sprite.ReadViewBox(file).Size;
+        root.SetAttributeValue("width", (int)MathF.Ceiling(size.X));
+        root.SetAttributeValue("height", (int)MathF.Ceiling(size.Y));
+        root.SetAttributeValue("preserveAspectRatio", "none");
+        try
+        {
+            string text = root.ToString(SaveOptions.DisableFormatting);
+            lock (Gate)
             {
-                foreach (string? part in PartsOf(file).Prepend(null))
-                {
-                    Get(file, part);
-                    Thread.Sleep(1);
-                }
+                return new SKSvg().FromSvg(text) ?? throw new FormatException("it is empty");
             }
-            catch (AssetException)
-            {
-                // Reported if and when the game draws this art.
-            }
+        }
+        catch (Exception e)
+        {
+            throw new AssetException(file, $"not valid SVG: {e.Message.ReplaceLineEndings(" ")}");
         }
     }
 
@@ -61,35 +63,9 @@ public static class SvgLibrary
         }
     }
 
-    private static SKPicture Parse(string file, string? part)
-    {
-        var root = Read(file);
-        if (part is not null)
-        {
-            Isolate(root, root.Elements().FirstOrDefault(element => IdOf(element) == part)
-                ?? throw new AssetException(file, $"has no top-level group \"{part}\""));
-        }
-
-        // The library rounds a picture's size; whole numbers and free stretching keep the view box on its very edges.
-        var size = Sprite.ReadViewBox(file).Size;
-        root.SetAttributeValue("width", (int)MathF.Ceiling(size.X));
-        root.SetAttributeValue("height", (int)MathF.Ceiling(size.Y));
-        root.SetAttributeValue("preserveAspectRatio", "none");
-        try
-        {
-            return new SKSvg().FromSvg(root.ToString(SaveOptions.DisableFormatting)) ?? throw new FormatException("it is empty");
-        }
-        catch (Exception e)
-        {
-            throw new AssetException(file, $"not valid SVG: {e.Message.ReplaceLineEndings(" ")}");
-        }
-    }
-
     /// <summary>Removes every other top-level shape; one that something refers to stays on as a definition.</summary>
     private static void Isolate(XElement root, XElement part)
     {
-        // A group may be hidden in the whole picture and still be wanted by name.
-        part.SetAttributeValue("display", null);
         // A part that is hidden in the whole picture, such as closed eyes, still shows when it is asked for by name.
         part.SetAttributeValue("display", null);
         var referredTo = root.Descendants().Attributes().Select(attribute => attribute.Value)

@@ -1,152 +1,68 @@
-using System.Diagnostics;
-using Raylib_cs;
-
 namespace Ronno.Desktop;
 
-/// <summary>Textures of sprites and text: made when needed, remade when shown larger, dropped when long unused.</summary>
+/// <summary>The textures of sprites and letters. What <see cref="ArtStock"/> has not made ahead is made when it is drawn.</summary>
 internal sealed class TextureCache : IDisposable
 {
-    /// <summary>Art up to this many square SVG units is made at twice the density, which keeps it crisp in motion.</summary>
-    private const float SmallArt = 400 * 400;
-    private const int SweepEvery = 120;
-    private const int KeepLargeArtFor = 60 * 60;
+    /// <summary>How far art may be stretched before it is painted anew.</summary>
+    private const float Stretch = 1.1f;
 
-    private readonly Dictionary<Sprite, Entry> sprites = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<Line, Entry> lines = [];
-    private int frame;
-    private int warmed;
+    /// <summary>Density grows in large steps, so that art being scaled up is not remade on every frame.</summary>
+    private const float Growth = 1.4f;
 
-    public sealed class Entry(Texture2D texture, Rect area, float density)
+    private readonly Dictionary<Sprite, ArtTexture> sprites = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<char, ArtTexture> letters = [];
+
+    /// <summary>Names each sprite or letter that drawing had to wait for.</summary>
+    public event Action<string>? MadeLate;
+
+    public ArtTexture For(Sprite sprite, float detail, float pixelScale)
     {
-        public Texture2D Texture => texture;
-        public Rect Area => area;
-        public float Density => density;
-        public int LastUsed { get; set; }
-
-        /// <summary>Frames it may go unused before it is dropped.</summary>
-        public required int Patience { get; init; }
-    }
-
-    private readonly record struct Line(ReadOnlyMemory<char> Text, float Size, float Outline, Rgba Colour, Rgba OutlineColour)
-    {
-        public bool Equals(Line other) => Text.Span.SequenceEqual(other.Text.Span)
-            && (Size, Outline, Colour, OutlineColour) == (other.Size, other.Outline, other.Colour, other.OutlineColour);
-
-        public override int GetHashCode() => System.HashCode.Combine(string.GetHashCode(Text.Span), Size, Colour);
-    }
-
-    /// <summary>Window pixels to one canvas pixel.</summary>
-    public float PixelScale { get; set; } = 1;
-
-    public Entry For(Sprite sprite, float detail)
-    {
-        if (!sprites.TryGetValue(sprite, out var entry) || IsTooCoarse(entry, sprite.Bounds, detail))
+        float density = sprites.TryGetValue(sprite, out var texture) ? texture.Density : 0;
+        if (texture is not null && (density * Stretch >= detail * pixelScale || density >= Rasteriser.HighestDensity(sprite.Bounds)))
         {
-            float density = NextDensity(entry, sprite.Bounds, detail);
-            int patience = IsSmall(sprite.Bounds) && sprite.Encoded is null ? int.MaxValue : KeepLargeArtFor;
-            sprites[sprite] = entry = Replace(entry, Rasteriser.Paint(sprite, density), density, patience);
+            return texture;
         }
-        entry.LastUsed = frame;
-        return entry;
+
+        MadeLate?.Invoke(texture is null ? sprite.Name : $"{sprite.Name} at {detail:0.0} times its size");
+        return Put(sprite, Painting.Of(sprite, MathF.Max(Painting.DensityFor(sprite, detail, pixelScale), Growth * density)));
     }
 
-    public Entry For(ReadOnlyMemory<char> text, in TextStyle style, Rect area, float detail)
+    public ArtTexture For(char letter)
     {
-        var line = new Line(text, style.Size, style.Outline, style.Colour with { A = 1 }, style.OutlineColour);
-        if (!lines.TryGetValue(line, out var entry) || IsTooCoarse(entry, area, detail))
+        if (letters.TryGetValue(letter, out var texture))
         {
-            float density = NextDensity(entry, area, detail);
-            lines[line] = entry = Replace(entry, Rasteriser.Paint(text.ToString(), style, area, density), density, SweepEvery);
+            return texture;
         }
-        entry.LastUsed = frame;
-        return entry;
+
+        MadeLate?.Invoke($"the letter {letter}");
+        return Put(letter, Glyph.Of(letter));
     }
 
-    /// <summary>Spends spare time on art that a scene has named but not shown yet, to have it ready when it scrolls in.</summary>
-    public void Prepare(TimeSpan budget)
+    /// <summary>Zero for a sprite that has no texture.</summary>
+    public float DensityOf(Sprite sprite) => sprites.GetValueOrDefault(sprite)?.Density ?? 0;
+
+    public ArtTexture Put(Sprite sprite, Painting painting)
     {
-        long start = Stopwatch.GetTimestamp();
-        while (warmed < Sprite.All.Count && Stopwatch.GetElapsedTime(start) < budget)
-        {
-            var sprite = Sprite.All[warmed++];
-            try
-            {
-                if (IsSmall(sprite.Bounds))
-                {
-                    For(sprite, 1);
-                }
-            }
-            catch (AssetException)
-            {
-                // Reported if and when the game draws this art.
-            }
-        }
+        sprites.GetValueOrDefault(sprite)?.Dispose();
+        return sprites[sprite] = new(painting);
     }
 
-    public void EndFrame()
+    public ArtTexture Put(char letter, Glyph glyph) => letters.GetValueOrDefault(letter) ?? (letters[letter] = new(glyph));
+
+    public void Drop(Func<Sprite, bool> unwanted)
     {
-        if (++frame % SweepEvery == 0)
+        foreach (var (sprite, texture) in sprites.Where(entry => unwanted(entry.Key)).ToList())
         {
-            Sweep(sprites);
-            Sweep(lines);
+            texture.Dispose();
+            sprites.Remove(sprite);
         }
     }
 
     public void Dispose()
     {
-        foreach (var entry in sprites.Values.Concat(lines.Values))
+        foreach (var texture in sprites.Values.Concat(letters.Values))
         {
-            Raylib.UnloadTexture(entry.Texture);
-        }
-    }
-
-    private static bool IsSmall(Rect area) => area.Width * area.Height <= SmallArt;
-
-    private static unsafe Entry Replace(Entry? old, Raster raster, float density, int patience)
-    {
-        if (old is not null)
-        {
-            Rlgl.DrawRenderBatchActive();
-            Raylib.UnloadTexture(old.Texture);
-        }
-
-        fixed (uint* pixels = raster.Pixels)
-        {
-            var texture = Raylib.LoadTextureFromImage(new Raylib_cs.Image
-            {
-                Data = pixels,
-                Width = raster.Width,
-                Height = raster.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            });
-            Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-            return new(texture, raster.Area, density) { Patience = patience };
-        }
-    }
-
-    private bool IsTooCoarse(Entry entry, Rect area, float detail) =>
-        entry.Density * 1.1f < detail * PixelScale && entry.Density < Rasteriser.HighestDensity(area);
-
-    /// <summary>Grows in large steps, so that art being scaled up is not remade on every frame.</summary>
-    private float NextDensity(Entry? old, Rect area, float detail)
-    {
-        float needed = MathF.Max(detail, 1) * PixelScale;
-        bool fitsTwice = IsSmall(area) && area.Width * area.Height * detail * detail <= 2 * SmallArt;
-        return MathF.Max(fitsTwice ? 2 * needed : needed, 1.4f * (old?.Density ?? 0));
-    }
-
-    private void Sweep<TKey>(Dictionary<TKey, Entry> entries) where TKey : notnull
-    {
-        foreach (var (key, entry) in entries)
-        {
-            if (frame - entry.LastUsed > entry.Patience)
-            {
-                Raylib.UnloadTexture(entry.Texture);
-                entries.Remove(key);
-            }
+            texture.Dispose();
         }
     }
 }

@@ -12,9 +12,6 @@ public sealed class DesktopApp
           --data-dir DIR   keep the saved game and settings in DIR instead of the per-user folder
         """;
 
-    /// <summary>What one frame may spend on art that is not on screen yet.</summary>
-    private static readonly TimeSpan PreparationTime = TimeSpan.FromMilliseconds(2);
-
     private readonly CancellationTokenSource quit = new();
     private readonly Notices notices = new();
     private bool minimised;
@@ -58,18 +55,9 @@ public sealed class DesktopApp
 
         var mixer = new Mixer();
         using var audio = AudioDevice.Open(mixer);
-        var readingArt = Task.Run(() => SvgLibrary.ReadAhead(quit.Token));
-        try
-        {
-            begin();
-            Loop(window, mixer);
-            Stage.QuitApp();
-        }
-        finally
-        {
-            quit.Cancel();
-            readingArt.Wait();
-        }
+        begin();
+        Loop(window, mixer);
+        Stage.QuitApp();
     }
 
     /// <summary>A signal ends the loop like the close button does, so the game is saved.</summary>
@@ -107,7 +95,6 @@ public sealed class DesktopApp
 
                 // Showing a frame polls too, and the next poll would wipe out what it found.
                 ReadEvents(input);
-                window.Renderer.Prepare(PreparationTime);
             }
         }
     }

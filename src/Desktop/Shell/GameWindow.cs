@@ -10,30 +10,36 @@ public sealed class GameWindow : IDisposable
     public const string Title = "Ronno";
 
     // Without AlwaysRunWindow the library would block while minimised, and the game could not be told.
-    private const ConfigFlags Playable = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
+    private const ConfigFlags Playable = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
 
-    public unsafe GameWindow(bool hidden = false)
+    public unsafe GameWindow(bool hidden = false, bool synced = true)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
-        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : Playable);
+        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : Playable | (synced ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(Screen.Width, Screen.Height, Title);
         Raylib.SetWindowMinSize(Screen.Width / 4, Screen.Height / 4);
         Raylib.SetExitKey(KeyboardKey.Null);
         Renderer = new Renderer();
+        Stock = new ArtStock(Renderer);
     }
 
     public Renderer Renderer { get; }
 
+    public ArtStock Stock { get; }
+
     public void Show(DrawList picture)
     {
+        var (width, height) = (Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
+        Stock.Update(new Letterbox(width, height).Scale);
         Raylib.BeginDrawing();
-        Renderer.Draw(picture, Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
+        Renderer.Draw(picture, width, height);
         Raylib.EndDrawing();
     }
 
     public void Dispose()
     {
+        Stock.Dispose();
         Renderer.Dispose();
         Raylib.CloseWindow();
     }

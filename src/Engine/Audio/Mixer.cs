@@ -12,11 +12,11 @@ public sealed class Mixer
     /// <summary>A change of volume, a pause and a cut take 20 ms, so that none of them clicks.</summary>
     private const float GainChangePerSample = 1 / (0.02f * SampleRate * Channels);
 
-    private sealed class Playback(SoundSource source, Task<short[]> samples)
+    private sealed class Playback(SoundSource source, Lazy<short[]> samples)
     {
         public readonly SoundSource Source = source;
         public readonly int Take = source.Take;
-        public readonly Task<short[]> Samples = samples;
+        public readonly Lazy<short[]> Samples = samples;
         public int Position;
         public float Gain = source.Volume;
         public float WantedGain;
@@ -25,16 +25,26 @@ public sealed class Mixer
         public bool Halted;
     }
 
-    private readonly Dictionary<SoundClip, Task<short[]>> rendered = [];
+    private readonly Dictionary<SoundClip, Lazy<short[]>> rendered = [];
     private readonly List<Playback> playbacks = [];
     private readonly Lock gate = new();
 
     /// <summary>Silences everything and holds it where it is, as for an application in the background.</summary>
     public bool Suspended { get; set; }
 
-    /// <summary>Reads every score and starts rendering them, shortest first. The task ends when all are ready.</summary>
+    /// <summary>How often a clip was wanted before it was rendered.</summary>
+    public int LateClips { get; private set; }
+
+    /// <summary>
+    /// Reads every score and starts rendering them, shortest first, and one at a time because a tune takes much memory
+    /// to make. The task ends when all are ready.
+    /// </summary>
     /// <exception cref="AssetException">A score is malformed.</exception>
-    public Task Preload() => Task.WhenAll([.. SoundClip.All.OrderBy(clip => clip.Score.Length).Select(Render)]);
+    public Task Preload()
+    {
+        var waiting = SoundClip.All.OrderBy(clip => clip.Score.Length).Select(SamplesOf).ToList();
+        return Task.Run(() => waiting.ForEach(samples => _ = samples.Value));
+    }
 
     /// <summary>Takes over what the sources are doing now.</summary>
     public void Update()
@@ -71,9 +81,9 @@ public sealed class Mixer
         {
             foreach (Playback playback in playbacks)
             {
-                if (playback.Samples.IsCompletedSuccessfully)
+                if (playback.Samples.IsValueCreated)
                 {
-                    Mix(playback, playback.Samples.Result, output);
+                    Mix(playback, playback.Samples.Value, output);
                 }
             }
         }
@@ -113,9 +123,21 @@ public sealed class Mixer
         return false;
     }
 
-    private Task<short[]> Render(SoundClip clip)
+    /// <summary>A clip that is wanted now does not wait for its turn.</summary>
+    private Lazy<short[]> Render(SoundClip clip)
+    {
+        var samples = SamplesOf(clip);
+        if (!samples.IsValueCreated)
+        {
+            LateClips++;
+            Task.Run(() => samples.Value);
+        }
+        return samples;
+    }
+
+    private Lazy<short[]> SamplesOf(SoundClip clip)
     {
         Score score = clip.Score;
-        return rendered.GetValueOrDefault(clip) ?? (rendered[clip] = Task.Run(() => Synthesiser.Render(score)));
+        return rendered.GetValueOrDefault(clip) ?? (rendered[clip] = new(() => Synthesiser.Render(score)));
     }
 }

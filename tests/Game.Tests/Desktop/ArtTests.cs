@@ -16,8 +16,8 @@ public sealed class ArtTests : IDisposable
     }
 
     [Fact]
-    public void EverySvgPaintsSomething() => Assert.All(SvgLibrary.Files, file =>
-        Assert.False(Rasteriser.Paint(file["art/".Length..^".svg".Length], 0.5f).IsBlank, $"{file} is blank"));
+    public void EverySvgPaintsSomething() => Assert.All(SvgLibrary.Names, name =>
+        Assert.False(Rasteriser.Paint(name, 0.5f).IsBlank, $"{name} is blank"));
 
     [Fact]
     public void EverySpriteNamedByARigASceneOrATemplateExists()
@@ -39,7 +39,7 @@ public sealed class ArtTests : IDisposable
         }
 
         Assert.NotEmpty(Sprite.All);
-        Assert.All(Sprite.All, sprite => SvgLibrary.Get(sprite.File, sprite.Part));
+        Assert.All(Sprite.All, sprite => SvgLibrary.Parse(sprite.File, sprite.Part).Dispose());
     }
 
     [Fact]

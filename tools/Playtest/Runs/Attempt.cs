@@ -36,11 +36,12 @@ public sealed class Attempt
     public static bool LevelHasHiddenArea => GameData.typeUnderMap != MapLevel.TypeMapHidden.NONE_MAP;
 
     /// <summary>Opens a level on an empty save: a small hero with no items.</summary>
-    public static Attempt Begin(LevelId level)
+    public static Attempt Begin(LevelId level, Action? beforeOpening = null)
     {
         var game = new HeadlessGame(Seed) { PaintEvery = 0 };
         (GameData.level, GameData.isNoel) = (level.Number, level.IsEvent);
         LoadTheDice();
+        beforeOpening?.Invoke();
         return new Attempt(game.Open(SceneNames.Level));
     }
 

@@ -22,6 +22,10 @@ public sealed class Theme
     /// <summary>The theme's place in <see cref="All"/>, by which bricks know their look.</summary>
     public int Index { get; }
 
+    /// <summary>Every piece in the theme's folder.</summary>
+    public IEnumerable<Sprite> Pieces =>
+        Assets.List($"art/themes/{Name}", "*.svg").Select(file => this[Path.GetFileNameWithoutExtension(file)]);
+
     private static Theme Spring => All[0];
 
     public Sprite this[string piece] => pieces.TryGetValue(piece, out var known)

@@ -16,6 +16,11 @@ public static class HiddenAreaTemplates
     private static readonly Placeable Exit = new("exit", Seat.Centre, ExitTrunk) { Sign = 'X', Joins = Joins.Both };
     private static readonly Placeable Return = new("return", Seat.Centre, ReturnTrunk) { Sign = 'U', Joins = Joins.Both };
 
+    public static Sprite BossBackdrop => "themes/boss/backdrop";
+
+    /// <summary>It serves the room too.</summary>
+    public static Sprite CaveBackdrop => "themes/cave/backdrop";
+
     public static Placeable[] Placeables => [Entry, BalloonCrate, Drop, Exit, Return];
 
     /// <summary>Gives the level scene its backdrop for hidden areas, its fade and its balloon, which is returned.</summary>
@@ -26,8 +31,8 @@ public static class HiddenAreaTemplates
         backdrop.Add(new MapBackGround
         {
             img = backdrop.Add(new SpriteView { SortingLayer = SortingLayer.Backdrop, SortingOrder = 100 }),
-            sprBossMap = "themes/boss/backdrop",
-            sprHiddenMap = "themes/cave/backdrop",
+            sprBossMap = BossBackdrop,
+            sprHiddenMap = CaveBackdrop,
             sprUnderWatter = "themes/water/backdrop",
             sprSkyMap = "themes/sky/backdrop",
         });

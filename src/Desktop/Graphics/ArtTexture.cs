@@ -1,0 +1,65 @@
+using Raylib_cs;
+
+namespace Ronno.Desktop;
+
+/// <summary>A sprite or a letter in the graphics driver's hands.</summary>
+internal sealed class ArtTexture : IDisposable
+{
+    private Texture2D texture;
+    private TextureFilter filter = TextureFilter.Bilinear;
+
+    public ArtTexture(Painting painting) : this(
+        Upload(painting.Raster.Pixels, painting.Raster.Width, painting.Raster.Height, PixelFormat.UncompressedR8G8B8A8),
+        painting.Raster.Area) => (Density, Coverage) = (painting.Density, painting.Coverage);
+
+    public ArtTexture(Glyph glyph)
+        : this(Upload(glyph.Distances, glyph.Width, glyph.Height, PixelFormat.UncompressedR32), glyph.Area)
+    {
+    }
+
+    private ArtTexture(Texture2D texture, Rect area)
+    {
+        (this.texture, Area) = (texture, area);
+        Raylib.SetTextureFilter(texture, filter);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+    }
+
+    public uint Id => texture.Id;
+    public Vector2 Pixels => new(texture.Width, texture.Height);
+    public Rect Area { get; }
+    public float Density { get; }
+
+    /// <summary>Known for backdrops only.</summary>
+    public Coverage? Coverage { get; }
+
+    /// <summary>Mipmaps are made when a filter first needs them, which for most art is never.</summary>
+    public void FilterBy(TextureFilter wanted)
+    {
+        if (wanted == filter)
+        {
+            return;
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        if (wanted == TextureFilter.Trilinear && texture.Mipmaps == 1)
+        {
+            Raylib.GenTextureMipmaps(ref texture);
+        }
+        filter = wanted;
+        Raylib.SetTextureFilter(wanted == TextureFilter.Trilinear ? texture : texture with { Mipmaps = 1 }, wanted);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Raylib.UnloadTexture(texture);
+    }
+
+    private static unsafe Texture2D Upload<T>(T[] pixels, int width, int height, PixelFormat format) where T : unmanaged
+    {
+        fixed (T* data = pixels)
+        {
+            return Raylib.LoadTextureFromImage(new() { Data = data, Width = width, Height = height, Mipmaps = 1, Format = format });
+        }
+    }
+}

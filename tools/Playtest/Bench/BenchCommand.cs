@@ -1,0 +1,85 @@
+namespace Ronno.Playtest;
+
+/// <summary>"bench": measures the game on stored runs and holds the figures against their targets.</summary>
+internal sealed class BenchCommand
+{
+    public const string Usage = """
+        bench [LEVEL...]
+          Times the stored runs (all of them), then plays the heaviest level of each kind in a window. Each figure is that
+          of the worst level. Needs a display and a quiet machine; fails if a target is missed.
+        """;
+
+    private const int LevelsForMemory = 30;
+
+    /// <summary>The levels that only make up the number for the memory figure are drawn this seldom, to save time.</summary>
+    private const int GlanceEvery = 30;
+
+    private bool missed;
+
+    public static int Run(CommandLine options)
+    {
+        if (options.Option(FirstPicture.Option) is { } dataFolder)
+        {
+            return FirstPicture.Launch(dataFolder);
+        }
+
+        var named = options.Words().SelectMany(LevelId.Parse).ToList();
+        var bench = new BenchCommand();
+        Console.WriteLine($"{"Figure",-52}{"Measured",10}{"Target",8}  Level");
+        bench.Row("Process start to first picture, s", FirstPicture.Seconds(), 1.5);
+        bench.MeasureWindow(bench.MeasureSimulation(named.Count > 0 ? named : [.. LevelId.All.Where(StoredRun.Exists)]));
+        return bench.missed ? 1 : 0;
+    }
+
+    /// <returns>The laps, heaviest first.</returns>
+    private List<(LevelId Level, MapLevel.TypeMap Kind)> MeasureSimulation(List<LevelId> levels)
+    {
+        // The first round ranks the levels, and lets the runtime compile the game.
+        var ranked = levels.Select(level => new Lap(level)).Select(lap => (lap.Level, lap.Kind, lap.Mean))
+            .OrderByDescending(lap => lap.Mean).Select(lap => (lap.Level, lap.Kind)).ToList();
+        var laps = ranked.Take(LevelsForMemory).Select(entry => new Lap(entry.Level)).ToList();
+        var slowest = laps.MaxBy(lap => lap.Mean)!;
+        Row("Simulation, mean, times real time", 1000.0 / GameTime.FramesPerSecond / slowest.Mean, 50, slowest.Level, atLeast: true);
+        Worst("Simulation, 99th percentile frame, ms", laps, lap => lap.Percentile99, 1);
+        return ranked;
+    }
+
+    private void MeasureWindow(List<(LevelId Level, MapLevel.TypeMap Kind)> ranked)
+    {
+        using var window = new BenchWindow();
+        var heaviest = ranked.DistinctBy(entry => entry.Kind).Select(entry => entry.Level).ToList();
+        var others = ranked.Select(entry => entry.Level).Except(heaviest).Take(LevelsForMemory - heaviest.Count);
+        List<Lap> drawn = [];
+        List<Lap> reloaded = [];
+        foreach (var level in heaviest)
+        {
+            drawn.Add(window.Play(level));
+            reloaded.Add(window.Load(level));
+        }
+        List<Lap> all = [.. drawn, .. others.Select(level => window.Play(level, GlanceEvery))];
+
+        Worst("Allocation in play, KB a frame", all, lap => lap.KilobytesPerFrame, 8);
+        Row("Full collections inside a level", all.Sum(lap => lap.FullCollections), 0);
+        Worst("Whole frame at 1280x720, 99th percentile, ms", drawn, lap => lap.Percentile99, 16);
+        Worst("  its mean, ms", drawn, lap => lap.Mean);
+        Worst("  its processor time on all cores, ms", drawn, lap => lap.ProcessorTime);
+        Row("Art or sound first made in mid-level", window.LateArt.Count + window.LateSounds, 0);
+        window.LateArt.Distinct().ToList().ForEach(name => Console.WriteLine($"  {name}"));
+        Worst("Level load, warm, ms", reloaded, lap => lap.Load, 150);
+        Worst("  with a theme to paint first, ms", all, lap => lap.Load);
+        Row($"Resident memory after {all.Count} levels, MB", Environment.WorkingSet >> 20, 400);
+    }
+
+    private void Worst(string figure, List<Lap> laps, Func<Lap, double> measure, double? target = null)
+    {
+        var worst = laps.MaxBy(measure)!;
+        Row(figure, measure(worst), target, worst.Level);
+    }
+
+    private void Row(string figure, double value, double? target, LevelId? level = null, bool atLeast = false)
+    {
+        bool miss = atLeast ? value < target : value > target;
+        missed |= miss;
+        Console.WriteLine($"{figure,-52}{value,10:0.##}{target,8}  {level,-5}{(miss ? "  MISSED" : "")}".TrimEnd());
+    }
+}

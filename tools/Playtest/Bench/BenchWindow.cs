@@ -1,0 +1,52 @@
+namespace Ronno.Playtest;
+
+/// <summary>The game's window and mixer, running flat out. It notes whatever had to be made in mid-level.</summary>
+internal sealed class BenchWindow : IDisposable
+{
+    private readonly GameWindow window = new(synced: false);
+    private readonly StagePainter painter = new();
+    private readonly Mixer mixer = new();
+    private readonly short[] sound = new short[Mixer.SampleRate / GameTime.FramesPerSecond * Mixer.Channels];
+    private bool playing;
+
+    /// <summary>Stays on the title until the background work of a launch is done.</summary>
+    public BenchWindow()
+    {
+        var game = new HeadlessGame().Open(SceneNames.Title);
+        var rendering = mixer.Preload();
+        while (!window.Stock.IsStocked || !rendering.IsCompleted)
+        {
+            game.Frames(1);
+            window.Show(painter.Paint());
+        }
+
+        window.Stock.MadeLate += name =>
+        {
+            if (playing)
+            {
+                LateArt.Add(name);
+            }
+        };
+    }
+
+    public List<string> LateArt { get; } = [];
+
+    public int LateSounds => mixer.LateClips;
+
+    public Lap Play(LevelId level, int drawEvery = 1) => new(level, frame => Present(frame, drawEvery));
+
+    public Lap Load(LevelId level) => new(level, frame => Present(frame, 1), loadOnly: true);
+
+    public void Dispose() => window.Dispose();
+
+    private void Present(int frame, int drawEvery)
+    {
+        playing = frame > 0;
+        mixer.Update();
+        mixer.Read(sound);
+        if (frame % drawEvery == 0)
+        {
+            window.Show(painter.Paint());
+        }
+    }
+}
