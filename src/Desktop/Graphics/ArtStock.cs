@@ -15,8 +15,10 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     /// <summary>A window that has kept its size for this many frames is no longer being dragged.</summary>
     private const int FramesToSettle = 30;
 
+    private const string Creatures = "creatures/";
+
     /// <summary>Big art that belongs to one place. It is not stocked, and is dropped when a level does not expect it.</summary>
-    private static readonly string[] LocalFolders = ["themes/", "map/", "title/"];
+    private static readonly string[] LocalFolders = ["themes/", "map/", "title/", "christmas/map/"];
 
     private readonly TextureCache textures = renderer.Textures;
     private readonly ConcurrentQueue<Action> deliveries = [];
@@ -56,7 +58,10 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
         if (ExpectedArt.Current is { } expected && expected != dressedFor)
         {
             dressedFor = expected;
-            Dress([.. expected.Sprites]);
+            if (Dress([.. expected.Sprites]) > 0)
+            {
+                ReturnMemory();
+            }
         }
     }
 
@@ -68,7 +73,11 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
 
     private static bool IsLocal(string name) => LocalFolders.Any(folder => name.StartsWith(folder, StringComparison.Ordinal));
 
-    private void Dress(HashSet<Sprite> expected)
+    /// <summary>Painting leaves much large garbage. Clearing it now leaves the collector nothing big to do during play.</summary>
+    private static void ReturnMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, true, true);
+
+    /// <returns>How many sprites had to be painted.</returns>
+    private int Dress(HashSet<Sprite> expected)
     {
         textures.Drop(sprite => (IsLocal(sprite.Name) || sprite.Encoded is not null) && !expected.Contains(sprite));
 
@@ -83,6 +92,7 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
         {
             textures.Put(sprite, painting.GetAwaiter().GetResult());
         }
+        return painted.Count;
     }
 
     private void PaintCommonArt(float pixelScale)
@@ -97,13 +107,7 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
         {
             try
             {
-                var whole = new Sprite(name);
-                float density = Painting.DensityFor(whole, 1, pixelScale);
-                foreach (var sprite in SvgLibrary.PartsOf(whole.File).Select(part => new Sprite($"{name}#{part}")).Prepend(whole))
-                {
-                    var painting = Painting.Of(sprite, density);
-                    deliveries.Enqueue(() => PutIfFiner(Sprite.Named(sprite.Name), painting));
-                }
+                PaintFile(new Sprite(name), pixelScale);
             }
             catch (AssetException)
             {
@@ -112,11 +116,26 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
         }
     }
 
-    private void PutIfFiner(Sprite sprite, Painting painting)
+    private void PaintFile(Sprite whole, float pixelScale)
     {
-        if (painting.Density > textures.DensityOf(sprite))
+        float density = Painting.DensityFor(whole, 1, pixelScale);
+        var parts = SvgLibrary.PartsOf(whole.File).ToList();
+        parts.ForEach(part => Deliver(new Sprite($"{whole.Name}#{part}"), density));
+
+        // A creature is seen whole only as a small portrait.
+        Deliver(whole, whole.Name.StartsWith(Creatures, StringComparison.Ordinal) && parts.Count > 0 ? pixelScale : density);
+    }
+
+    private void Deliver(Sprite sprite, float density)
+    {
+        var painting = Painting.Of(sprite, density);
+        deliveries.Enqueue(() =>
         {
-            textures.Put(sprite, painting);
-        }
+            var shared = Sprite.Named(sprite.Name);
+            if (density > textures.DensityOf(shared))
+            {
+                textures.Put(shared, painting);
+            }
+        });
     }
 }
