@@ -34,10 +34,10 @@ internal static class ChristmasKit
         return card.AddLabel($"+{amount}", 0, -46, 32, 112).Coloured(Palette.Gold);
     }
 
-    public static (string Icon, int Amount)[] Items(this ChristmasPrize prize) =>
+    public static (string Icon, int Amount)[] Items(this PrizeBundle prize) =>
         [("coins", prize.Coins), ("power", prize.Powers), ("bomb", prize.Bombs)];
 
-    public static void AddPrize(this SceneObject parent, ChristmasPrize prize, float x, float y)
+    public static void AddPrize(this SceneObject parent, PrizeBundle prize, float x, float y)
     {
         var row = parent.AddPrizeRow(x, y);
         foreach (var (icon, amount) in prize.Items())
@@ -84,10 +84,4 @@ internal static class ChristmasKit
         Speed = (0.1f, 0.4f),
         EndSize = 0.2f,
     });
-
-    private static void AddParticles(this SceneObject parent, string name, float x, float y, Particles particles)
-    {
-        var source = parent.AddChild(name, x, y);
-        source.Add(new Guest(source.Add(particles)));
-    }
 }

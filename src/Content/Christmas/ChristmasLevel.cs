@@ -11,6 +11,7 @@ internal static class ChristmasLevel
         card.AddPicture("christmas/holly", 214, 70).Object.ScaleX = -1;
 
         var panel = dialogs.AddFestivePanel("Gift piece", "A GIFT PIECE!", 740, 560);
+        panel.Object.Add(new ShowPanelGiftNoel());
         panel.Object.AddConfetti();
         panel.Body.AddRays(0, 76, 340);
         panel.Body.AddGiftProgress(0, 76, 220);

@@ -10,6 +10,7 @@ public static class ChristmasScene
     {
         SoundTemplates.AddTo(scene, menuMusic: true);
         var canvas = scene.AddCanvas("Christmas map");
+        canvas.Add(new NoelController());
         canvas.AddPicture("christmas/map/sky");
         var road = ChristmasRoad.AddTo(canvas);
         canvas.AddSnowfall();

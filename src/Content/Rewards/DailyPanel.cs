@@ -32,7 +32,7 @@ internal static class DailyPanel
             btnClaim = panel.Body.AddButton("CLAIM", -160, -198, width: 290).Tagged(Tags.CollectButton).AsMain(),
             btnClaimx2 = panel.Body.AddButton("CLAIM ×2", 160, -198, Hue.Purple, "video", 290),
             txtComeBack = panel.Body.AddText("Come back tomorrow!", -170, -196, 26).Object,
-            txtResult = panel.Object.AddNotice("", 0, 0),
+            txtResult = panel.Object.AddNotice("", 0, Kit.NoticeY),
         });
         daily.btnClaim.OnClick(() => daily.ClaimDaily(DailyController.PlainClaim));
         daily.btnClaimx2.OnClick(() => daily.ClaimDaily(DailyController.DoubledClaim));

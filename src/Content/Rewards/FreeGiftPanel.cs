@@ -35,7 +35,7 @@ internal static class FreeGiftPanel
             lstGift = [.. Gifts.Select((gift, id) => AddCell(row, gift, id))],
             timerLabel = body.AddCounter("clock", -314, -180, 220),
             btnWatch = body.AddButton("WATCH", 0, -162, Hue.Green, "video", 290).AsMain(),
-            txtResult = panel.Object.AddNotice("", 0, 0),
+            txtResult = panel.Object.AddNotice("", 0, Kit.NoticeY),
             content = host.congraGift!,
             btnCollect = collect,
             imgShowCongratulation = ["icons/coins", "icons/power", "icons/bomb"],

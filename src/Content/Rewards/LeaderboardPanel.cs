@@ -29,6 +29,7 @@ internal static class LeaderboardPanel
         var sheet = body.AddInset(0, -54, RowWidth + 36, 396).Object;
         var global = body.AddButton("GLOBAL", -234, 188, Hue.Wood, "trophy", 208, 66);
         var friends = body.AddButton("FRIENDS", -16, 188, Hue.Wood, "people", 208, 66);
+        var message = panel.Object.AddNotice("", 0, Kit.NoticeY, 340);
 
         var board = canvas.AddChild("Ranking").Add(new KLVLeaderboard
         {
@@ -40,7 +41,9 @@ internal static class LeaderboardPanel
             content = sheet.AddScroll(0, 0, new(RowWidth + 10, 372), new(RowWidth, RowHeight + 6), columns: 1).Content.Object,
             emptyNotice = AddEmptyNotice(sheet, "No rankings yet", "The top of the podium is all yours."),
             contentFriend = AddEmptyNotice(sheet, "No friends here yet", "Ronno is keeping their places warm."),
-            txtMessage = panel.Object.AddNotice("", 0, 0, 340),
+            panelLeaderboard = panel.Object,
+            imgMessage = message.Object,
+            txtMessage = message,
         });
         global.OnClick(board.GetLoadGobal);
         friends.OnClick(board.GetLoadFriends);

@@ -42,7 +42,7 @@ internal static class RewardSpinPanel
             btnNoThanks = body.AddButton("NO THANKS", -156, -182, Hue.Wood, width: 280).AsWayOut()
                 .OnClick(amounts.NoThanks).Object,
             btnVideo = body.AddButton("MULTIPLY", 156, -182, Hue.Purple, "video", 290).AsMain(),
-            txtResult = root.AddNotice("", 0, 0),
+            txtResult = root.AddNotice("", 0, Kit.NoticeY),
         });
         more.btnVideo.OnClick(more.CallVideoReward);
         return root;

@@ -39,6 +39,7 @@ internal static class WheelPanel
         var timer = side.AddLabel("", 0, -92, 30).Coloured(Palette.Gold);
         timer.Object.AddText("Next free spin in", 0, 34, 21);
         var info = side.AddIconButton("Chances", "search", 150, 214, Hue.Blue, 58);
+        var chances = AddChances(panel.Object);
 
         var wheel = disc.Add(new SpinLucky
         {
@@ -52,9 +53,9 @@ internal static class WheelPanel
             btnReward = video,
             txtTimeWatchAds = video.Caption(),
             btnClose = panel.AddClose(host.ClosePanelSpin).Object,
-            particleStop = AddSparks(stand.AddChild("Sparks", 0, 170)),
+            particleStop = AddSparks(stand),
             notVideo = panel.Object.AddNotice("", 0, 0),
-            panelInfo = AddChances(panel.Object),
+            panelInfo = chances.Object,
             sucessItem = AddPrizePanel(panel.Object),
             mascot = side.AddRig("ronno", 14, -212, 1.8f).Object,
             noti = badge,
@@ -62,6 +63,7 @@ internal static class WheelPanel
         wheel.sucessItem.spin = wheel;
         video.OnClick(wheel.SpinReward);
         info.OnClick(wheel.ShowPanelInfo);
+        chances.AddClose(wheel.CloseInfo).OnKey(Key.Confirm);
         (host.panelSpinLucky, host.spinLuckyController) = (panel.Object, wheel);
     }
 
@@ -78,26 +80,20 @@ internal static class WheelPanel
         return disc;
     }
 
-    private static Particles AddSparks(SceneObject o)
+    private static Particles AddSparks(SceneObject stand) => stand.AddParticles("Sparks", 0, 170, new("icons/star")
     {
-        var sparks = o.Add(new Particles("icons/star")
-        {
-            PlayOnEnable = false,
-            BurstCount = 18,
-            Speed = (1.5f, 3),
-            Size = (0.3f, 0.6f),
-            Gravity = 3,
-            Spin = 240,
-            Lifetime = 1,
-        });
-        o.Add(new Guest(sparks));
-        return sparks;
-    }
+        PlayOnEnable = false,
+        BurstCount = 18,
+        Speed = (1.5f, 3),
+        Size = (0.3f, 0.6f),
+        Gravity = 3,
+        Spin = 240,
+        Lifetime = 1,
+    });
 
-    private static SceneObject AddChances(SceneObject parent)
+    private static Panel AddChances(SceneObject parent)
     {
         var panel = parent.AddPanel("Chances panel", "CHANCES", 800, 460);
-        panel.AddClose(() => panel.Object.Active = false).OnKey(Key.Confirm);
         var grid = panel.Body.AddGrid(0, -18, new(138, 166), columns: 5);
         foreach (var (id, (item, icon)) in Sections.Index().OrderByDescending(section => SpinLucky.Lots[section.Index]))
         {
@@ -105,7 +101,7 @@ internal static class WheelPanel
             card.AddPrize(icon, $"{item.total}", 0, 22, 66);
             card.AddText(FormattableString.Invariant($"{100f * SpinLucky.Lots[id] / SpinLucky.AllLots:0.0}%"), 0, -44, 22);
         }
-        return panel.Object;
+        return panel;
     }
 
     private static SuccesShowSpin AddPrizePanel(SceneObject parent)

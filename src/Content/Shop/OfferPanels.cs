@@ -11,7 +11,6 @@ internal static class OfferPanels
         string coins = Wares.Figure(GameDataController.VipDailyCoins);
         var (panel, buy) = AddOffer(host, Wares.Vip, "BECOME A VIP", "shop/hall", host.ClosePanelVIP,
             [("coins", $"{coins} coins now and every day"), ("heart", "A free revival in every level"), ("no-ads", "No ads")]);
-        panel.Object.Add(new InitVIP { btnBuy = buy });
         host.panelVIP = panel.Object;
 
         var welcome = host.Object.AddPanel("VIP welcome", "YOU ARE A VIP!", 620, 540);
@@ -23,6 +22,7 @@ internal static class OfferPanels
             .OnClick(host.ClosePanelVIPSuccess);
         welcome.Object.AddConfetti();
         host.panelVIPSuccess = welcome.Object;
+        panel.Object.Add(new InitVIP { btnBuy = buy, panelClaim = welcome.Object });
     }
 
     public static SceneObject AddStarter(IAPController store, StarterPack.TypePack type)

@@ -15,9 +15,7 @@ internal static class SalePanels
         sack.AddText($"Plus a bomb a day for {ChristmasSuggestPack.DailyGifts} days!", 0, -112, 17, 280);
 
         var outfit = AddStall(panel, 310, "Santa outfit");
-        var ronno = outfit.AddRig("ronno", 12, -14, 2.1f);
-        ronno.Show("coat", true);
-        ronno.Swap("hat", "#hatNoel");
+        outfit.AddFestiveRonno(12, -14, 2.1f);
         outfit.AddText("Five videos, and Ronno wears it for 30 days.", 0, -88, 20, 260);
         var watch = outfit.AddButton("Unlocked", 0, ButtonY, Hue.Blue, width: 240, height: 76).Named("Watch for outfit").AsMain();
         watch.Caption().Object.LocalX = 26;
@@ -25,6 +23,7 @@ internal static class SalePanels
 
         var sale = store.christmasSuggestPack = panel.Object.Add(new ChristmasSuggestPack
         {
+            content = GrowingBody(panel),
             pack1 = Wares.StockingContents,
             pack2 = Wares.SackContents,
             btnPack1 = buyStocking,
@@ -46,7 +45,7 @@ internal static class SalePanels
         panel.AddClose(host.ClosePanelBlackFriday);
         panel.Body.AddPicture("shop/hall", -286, 14).Object.AddPicture("shop/sale", 0, -6).With(Motion.Bob);
         var countdown = panel.Body.AddPill(-286, -186, 330).Object.AddLabel("", 0, 0, 26, 300).Coloured(Palette.Gold);
-        panel.Object.Add(new BlackFridaySuggestPack { txtCountDown = countdown });
+        panel.Object.Add(new BlackFridaySuggestPack { content = GrowingBody(panel), txtCountDown = countdown });
 
         var row = panel.Body.AddGrid(184, -14, new(280, 400));
         var prices = Wares.BlackFriday.Select(pack =>
@@ -60,6 +59,13 @@ internal static class SalePanels
         }).ToList();
         prices[^1].AsMain();
         return panel.Object;
+    }
+
+    /// <summary>A sale makes an entrance of its own, in place of every panel's little pop.</summary>
+    private static SceneObject GrowingBody(Panel panel)
+    {
+        panel.Body.Need<Flourish>().Enabled = false;
+        return panel.Body;
     }
 
     private static SceneObject AddStall(Panel panel, float x, string title)

@@ -42,9 +42,9 @@ internal static class ShopPages
         var hidden = AddItem(PanelShopControl.ShowHidden, "Secret finder", "search", "See the hidden blocks of one level.");
 
         // Enter never spends coins: one press too many on the popup before would cost the player.
-        AddVideos(power, 5, TypeItem.mush, videos: 2).AsMain();
-        AddVideos(bomb, 6, TypeItem.bomb, videos: 3);
-        AddVideos(hidden, 7, TypeItem.showhidden, videos: 2);
+        AddVideos(power, PowerTile, TypeItem.mush, videos: 2).AsMain();
+        AddVideos(bomb, BombTile, TypeItem.bomb, videos: 3);
+        AddVideos(hidden, FinderTile, TypeItem.showhidden, videos: 2);
         shop.AttemptTiles.Add(hidden.Object.Parent!);
         if (withShield)
         {
@@ -109,7 +109,7 @@ internal static class ShopPages
 
     private static void AddPowerPack(SceneObject card, string id, string price)
     {
-        var pack = BuyPackageCombo.Of(id)!;
+        var pack = BuyPackageCombo.Of(id, panel: null)!;
         var contents = new ResourcesItem(pack.IsBombs ? ResourcesType.FLOWER : ResourcesType.MUSH, pack.total);
         string icon = Wares.IconOf(contents);
         card.AddIcon(icon, -8, 54, 92);

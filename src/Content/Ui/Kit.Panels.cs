@@ -37,24 +37,20 @@ public static partial class Kit
     }
 
     /// <summary>A shower of confetti from the top of the screen, each time the panel is shown.</summary>
-    public static void AddConfetti(this SceneObject panel)
+    public static void AddConfetti(this SceneObject panel) => panel.AddParticles("Confetti", 0, 380, new("hero/confetti")
     {
-        var sky = panel.AddChild("Confetti", 0, 380);
-        sky.Add(new Guest(sky.Add(new Particles("hero/confetti")
-        {
-            Colours = [Palette.Gold, Rgba.Hex(0xf25c48), Rgba.Hex(0x6cc644), Rgba.Hex(0x4ab3f4)],
-            Area = new(Screen.Width / Sprite.ArtPerUnit, 0),
-            Rate = 60,
-            Duration = 1.2f,
-            Lifetime = 2.6f,
-            Direction = 270,
-            Spread = 50,
-            Speed = (1.6f, 3.4f),
-            Size = (0.9f, 1.5f),
-            Spin = 300,
-            RealTime = true,
-        })));
-    }
+        Colours = [Palette.Gold, Rgba.Hex(0xf25c48), Rgba.Hex(0x6cc644), Rgba.Hex(0x4ab3f4)],
+        Area = new(Screen.Width / Sprite.ArtPerUnit, 0),
+        Rate = 60,
+        Duration = 1.2f,
+        Lifetime = 2.6f,
+        Direction = 270,
+        Spread = 50,
+        Speed = (1.6f, 3.4f),
+        Size = (0.9f, 1.5f),
+        Spin = 300,
+        RealTime = true,
+    });
 
     /// <summary>A green title ribbon. The label's parent is the whole ribbon.</summary>
     public static Label AddRibbon(this SceneObject parent, string title, float x, float y, float width) =>

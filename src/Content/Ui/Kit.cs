@@ -33,9 +33,16 @@ public static partial class Kit
     {
         var figure = parent.AddChild(rig, x, y);
         figure.Scale = new(scale);
-        var made = figure.Add(new Rig(rig));
+        var made = figure.Add(new Rig(rig) { RealTime = true });
         figure.Add(new Guest(made));
         return made;
+    }
+
+    public static Particles AddParticles(this SceneObject parent, string name, float x, float y, Particles particles)
+    {
+        var source = parent.AddChild(name, x, y);
+        source.Add(new Guest(source.Add(particles)));
+        return particles;
     }
 
     /// <summary>Pale outlined text, which reads on anything. With a width it shrinks to fit.</summary>

@@ -51,6 +51,9 @@ public sealed partial class Rig : Visual
 
     public float Speed { get; set; } = 1;
 
+    /// <summary>Keeps moving while the game stands still, as a figure on a panel should.</summary>
+    public bool RealTime { get; init; }
+
     /// <summary>A paused rig holds its pose and follows no rules.</summary>
     public bool Paused { get; set; }
 
@@ -106,7 +109,7 @@ public sealed partial class Rig : Visual
         if (!Paused)
         {
             FollowRules();
-            Advance(GameTime.Delta * Speed);
+            Advance((RealTime ? GameTime.FrameLength : GameTime.Delta) * Speed);
         }
         CarryAttachments();
     }

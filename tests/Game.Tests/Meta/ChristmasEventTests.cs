@@ -91,6 +91,34 @@ public class ChristmasEventTests
         Assert.Equal(givesPiece ? 21 : 20, DataLevelNoel.Unlocked);
     }
 
+    [Theory]
+    [InlineData(10, new[] { 10, 20, 30 })]
+    [InlineData(0, new[] { 10 })]
+    [InlineData(-1, new[] { 10, 11, 19, 20, 30 })]
+    public void TheRatingIsAskedForAtTheConfiguredLevels(int frequency, int[] asked)
+    {
+        game.SetRemote(Constants.POPUP_RATE_FREQUENCY, frequency);
+        Assert.Equal(asked, new[] { 1, 9, 10, 11, 19, 20, 30 }.Where(DataLevelNoel.CheckLevelRate));
+    }
+
+    [Theory]
+    [InlineData(10, 1)]
+    [InlineData(40, 4)]
+    public void AFirstWinOverABossCompletesItsGift(int level, int gift)
+    {
+        GameDataController.Instance.SetRemoveAds(1);
+        DataLevelNoel.SetRate(1);
+        ButtonMenu.UnlockToMap("41");
+        GameData.UnlockLevel(level, GameData.NoelSuffix);
+        (GameData.level, GameData.isNoel) = (level, true);
+        Attempt.LoadTheDice();
+        new Attempt(game.Open(SceneNames.Level)).Finish(StoredRun.Load(new(level, true)));
+        game.AwaitWinPanel();
+
+        Assert.Equal(1, DataLevelNoel.GetShowPopupGiftComplete(LevelIdPeice.instance!.id));
+        Assert.Equal((DataLevelNoel.Complete, level + 1), (DataLevelNoel.GetItemRecived(gift), DataLevelNoel.Unlocked));
+    }
+
     [Fact]
     public void AVideoDoublesAGiftOnlyWhenWatchedToItsEnd()
     {
@@ -108,12 +136,16 @@ public class ChristmasEventTests
     }
 
     [Fact]
-    public void AFailedVideoLeavesThePlainClaim()
+    public void AFailedVideoLeavesBothClaims()
     {
         game.BreakAds();
         var before = OpenBell();
-        game.Click("Claim double");
-        game.Until(() => game.Shows(RewardedVideo.NotAvailable));
+        for (int tries = 0; tries < 2; tries++)
+        {
+            game.Click("Claim double");
+            game.Until(() => game.Shows(RewardedVideo.NotAvailable));
+            game.Until(() => !game.Shows(RewardedVideo.NotAvailable));
+        }
         game.Click("CLAIM");
         Assert.Equal((1200, 3, 1), GainSince(before));
     }

@@ -12,6 +12,7 @@ public class LeaderboardTests
         game.Click("FRIENDS");
         game.Click("LOG IN");
         Assert.True(game.Shows("No friends") && game.Shows("Login Fail!") && !game.Shows("No rankings"));
+        game.Until(() => !game.Shows("Login Fail!"), 3);
         game.Tap(Key.Back);
         Assert.True(game.CanClick("REPLAY"));
     }

@@ -112,6 +112,7 @@ public class OfferTests
     {
         var game = Christmas(new());
         game.Click("Christmas");
+        game.Seconds(0.3);
         game.Buy("Buy Stuffed stocking");
         game.Buy("Buy Santa's sack");
         Assert.Equal((20_000, 22, 22), Owned);
@@ -129,7 +130,7 @@ public class OfferTests
     public void FiveWholeVideosDressRonnoAsSanta()
     {
         var game = new HeadlessGame().StartServices().SetRemote("event_xmas", true).Open(SceneNames.Title);
-        game.Frames(2);
+        game.Seconds(0.3);
         game.Click("Watch for outfit");
         game.CloseCard();
         Assert.True(game.Shows("Reward not available"));

@@ -3,8 +3,7 @@ namespace Ronno.Game.Tests;
 /// <summary>Steps that tests of the shop and the offers share.</summary>
 internal static class Shopping
 {
-    public static (int Coins, int Powers, int Bombs) Owned =>
-        (GameData.GetCoin(), GameData.GetTotalItem(isBomb: false), GameData.GetTotalItem(isBomb: true));
+    public static (int Coins, int Powers, int Bombs) Owned => RewardPlay.Owned;
 
     public static UIMainMenuController Host => UIMainMenuController.instance!;
 

@@ -1,8 +1,13 @@
 namespace Ronno.Game;
 
 /// <summary>Which event levels carry a gift piece, and what the player has collected and claimed so far.</summary>
-public sealed partial class DataLevelNoel
+public static partial class DataLevelNoel
 {
+    public const int maxLevel = 40;
+
+    /// <summary>The unlocked level once every event level is finished.</summary>
+    public const int levelUpdate = maxLevel + 1;
+
     /// <summary>The gift that has no pieces: it comes with finishing every level.</summary>
     public const int SantaGift = 5;
 
@@ -28,7 +33,7 @@ public sealed partial class DataLevelNoel
 
     public static bool SawFinishStory { get => Prefs.GetBool("show_finish"); set => Prefs.SetBool("show_finish", value); }
 
-    public static bool CheckContentArray(int[] arr, int inputNumber) => arr.Contains(inputNumber);
+    public static bool CheckContentArray(int[] arr, int inputNumber) => GameUtils.CheckContentArray(arr, inputNumber);
 
     public static int GetLevelUnlock() => Prefs.GetInt("level_noel_unlock");
 

@@ -23,17 +23,21 @@ public sealed class KLVLeaderboard : Component
 
     public static KLVLeaderboard? Instance { get => field.IfAlive(); private set; }
 
+    private static Rgba LoggedInTint => new(0.3f, 0.3f, 0.3f);
+
     // Each tab in its unselected and its selected look.
     public required SceneObject gobalBefore { get; init; }
     public required SceneObject gobalAfter { get; init; }
     public required SceneObject friendBefore { get; init; }
     public required SceneObject friendAfter { get; init; }
 
+    public required SceneObject panelLeaderboard { get; init; }
     public required SceneObject content { get; init; }
     public required SceneObject contentFriend { get; init; }
 
     /// <summary>Stands in for the global rows while there are none.</summary>
     public required SceneObject emptyNotice { get; init; }
+    public required SceneObject imgMessage { get; init; }
     public required Label txtMessage { get; init; }
     public required Button btnFB { get; init; }
 
@@ -44,7 +48,7 @@ public sealed class KLVLeaderboard : Component
     {
         if (Prefs.GetBool(LoggedInKey))
         {
-            btnFB.Need<Picture>().Tint = new(0.3f, 0.3f, 0.3f);
+            btnFB.Need<Picture>().Tint = LoggedInTint;
         }
         if (DataLeaderboard.lstLeader.Count > 0 && getSuccessLeaderboard)
         {
@@ -62,7 +66,13 @@ public sealed class KLVLeaderboard : Component
         }
     }
 
-    public void ClearLeaderBoard() => content.DestroyChildren();
+    public void ClearLeaderBoard()
+    {
+        if (panelLeaderboard.IsLive)
+        {
+            content.DestroyChildren();
+        }
+    }
 
     public void LoadSpace() => Templates.Need(SpaceTemplate).Spawn(content);
 
@@ -87,7 +97,13 @@ public sealed class KLVLeaderboard : Component
         AnimMessage();
     }
 
-    public void AnimMessage() => txtMessage.Flash(txtMessage.Text, hold: MessageSeconds, fade: 0);
+    public void AnimMessage()
+    {
+        // A new message gets its full time, not what is left of the last one's.
+        StopRoutines();
+        imgMessage.Active = true;
+        After(MessageSeconds, () => imgMessage.Active = false);
+    }
 
     public void GetLoadGobal() => ShowTab(friends: false);
 

@@ -1,7 +1,7 @@
 namespace Ronno.Game;
 
 /// <summary>The Black Friday popup, which counts down to the end of 26 November.</summary>
-public sealed class BlackFridaySuggestPack : Component
+public sealed class BlackFridaySuggestPack : SuggestPack
 {
     private const double LastSecondOfDay = 86_399;
 
@@ -19,6 +19,7 @@ public sealed class BlackFridaySuggestPack : Component
 
     protected override void OnEnabled()
     {
+        base.OnEnabled();
         countDownSeconds = RemainTime();
         Run(CountDown());
     }

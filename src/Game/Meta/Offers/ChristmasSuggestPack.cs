@@ -1,7 +1,7 @@
 namespace Ronno.Game;
 
 /// <summary>The Christmas popup: two packs, the second with a month of daily bombs, and Ronno's outfit for videos.</summary>
-public sealed class ChristmasSuggestPack : Component
+public sealed class ChristmasSuggestPack : SuggestPack
 {
     public const int DailyGifts = 29;
     private const int totalUnlockSkinCount = 5;
@@ -87,6 +87,7 @@ public sealed class ChristmasSuggestPack : Component
 
     protected override void OnEnabled()
     {
+        base.OnEnabled();
         infoText.Object.Active = false;
         UpdateWatchCountText();
         ShowPacks();

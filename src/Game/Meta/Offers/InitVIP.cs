@@ -5,7 +5,14 @@ public sealed class InitVIP : Component
 {
     public required Button btnBuy { get; init; }
 
-    protected override void OnEnabled() => ShowButton();
+    /// <summary>The welcome that follows the purchase.</summary>
+    public required SceneObject panelClaim { get; init; }
+
+    protected override void OnEnabled()
+    {
+        panelClaim.Active = false;
+        ShowButton();
+    }
 
     protected override void LateFrame() => ShowButton();
 

@@ -15,7 +15,7 @@ public sealed class StarterPack : Component
 
     private bool IsNoel => typePack == TypePack.noelPack;
 
-    private string Suffix => IsNoel ? "isNoel" : "";
+    private string Suffix => IsNoel ? ConstantNoel.isNoel : "";
 
     private bool IsBought => GameDataController.Instance.GetStarterPack(Suffix) == 1;
 

@@ -44,12 +44,12 @@ public sealed partial class UIMainMenuController
 
     public void ShowGetCoinsVIP() => Announce(GetCoinsVIP);
 
-    /// <summary>Pays one bomb for each whole day since the second Christmas pack was bought, while its gifts last.</summary>
+    /// <summary>On the title, pays a bomb for each whole day since the second Christmas pack was bought, while they last.</summary>
     public void CheckReceivedDailyPack()
     {
         int days = (Clock.SteadyNow - ChristmasSuggestPack.Pack2BuyTime).Days;
         int due = Math.Min(days - ChristmasSuggestPack.TotalDayReceivedPack2, ChristmasSuggestPack.DailyPack2GiftRemain);
-        if (due > 0)
+        if (due > 0 && Stage.SceneName == SceneNames.Title)
         {
             new ResourcesItem(ResourcesType.FLOWER, due).Apply();
             ChristmasSuggestPack.DailyPack2GiftRemain -= due;

@@ -37,7 +37,6 @@ public sealed partial class UIMainMenuController
             Data.CheckTwoDay();
             DressForSeason();
             SuggestBlackFriday();
-            CheckReceivedDailyPack();
         }
         else
         {
@@ -51,6 +50,7 @@ public sealed partial class UIMainMenuController
         {
             AdsController.Instance.ShowBanner(true, BannerShowMode.BOT_ONLY);
         }
+        CheckReceivedDailyPack();
     }
 
     private void OpenDueOffer()

@@ -62,7 +62,7 @@ public sealed partial class PanelShopControl : Component
 
     public void ShowTextResult(string text) => txtResult.Flash(text);
 
-    public void ShowLoadVideoFail() => notLoadVideo.Flash(RewardedVideo.NotAvailable, hold: 1);
+    public void ShowLoadVideoFail() => notLoadVideo.FlashNoVideo();
 
     protected override void Wake() => instance = this;
 
@@ -71,20 +71,24 @@ public sealed partial class PanelShopControl : Component
         txtResult.Object.Active = false;
         AdsController.Instance.ShowBanner(false, BannerShowMode.NONE);
         evBuyCoin += PanelShopControl_evBuyCoin;
-        evBuyResult += ShowTextResult;
+        evBuyResult += PanelShopControl_evBuyResult;
         SetInfo();
         AttemptTiles.ForEach(tile => tile.Active = !AttemptIsOver);
-        Run(OfferCycle.CountDown(txtCountDown, OfferCycle.Length));
+        Run(CountDownTime());
     }
 
     protected override void OnDisabled()
     {
         notLoadVideo.Object.Active = txtResult.Object.Active = false;
         evBuyCoin -= PanelShopControl_evBuyCoin;
-        evBuyResult -= ShowTextResult;
+        evBuyResult -= PanelShopControl_evBuyResult;
         bool inLevel = Stage.SceneName == SceneNames.Level;
         AdsController.Instance.ShowBanner(true, inLevel ? BannerShowMode.TOP_ONLY : BannerShowMode.BOT_ONLY);
     }
 
+    private IEnumerable<Wait> CountDownTime() => OfferCycle.CountDown(txtCountDown, OfferCycle.Length);
+
     private void PanelShopControl_evBuyCoin(int coins) => SetInfo();
+
+    private void PanelShopControl_evBuyResult(string text) => ShowTextResult(text);
 }

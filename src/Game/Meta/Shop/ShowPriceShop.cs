@@ -2,9 +2,14 @@ using static System.FormattableString;
 
 namespace Ronno.Game;
 
-/// <summary>A tile of the shop. Tiles 1 to 4 are the coin packs; 5 to 7 are items, which videos can earn as well.</summary>
+/// <summary>A tile of the shop. Tiles 1 to 4 are the coin packs; the others are items, which videos can earn as well.</summary>
 public sealed class ShowPriceShop : Component
 {
+    public const int PowerTile = 5;
+    public const int BombTile = 6;
+    public const int FinderTile = 7;
+    private const string WatchedKey = "item_watch_ads";
+
     public enum TypeItem { mush, bomb, showhidden }
 
     public required int id { get; init; }
@@ -26,15 +31,15 @@ public sealed class ShowPriceShop : Component
         2 => Prices.pack2.coin,
         3 => Prices.pack3.coin,
         4 => Prices.pack4.coin,
-        5 => Prices.itemMush.coin,
-        6 => Prices.itemFlower.coin,
-        7 => Prices.itemShowHidden.coin,
+        PowerTile => Prices.itemMush.coin,
+        BombTile => Prices.itemFlower.coin,
+        FinderTile => Prices.itemShowHidden.coin,
         _ => null,
     };
 
-    public static int GetCountWatchAds(int id) => Prefs.GetInt("item_watch_ads" + id);
+    public static int GetCountWatchAds(int id) => Prefs.GetInt(WatchedKey + id);
 
-    public static void SetCountWatchAds(int id, int total) => Prefs.SetInt("item_watch_ads" + id, total);
+    public static void SetCountWatchAds(int id, int total) => Prefs.SetInt(WatchedKey + id, total);
 
     public static RewardedPositionType getRewardPosition(TypeItem type) => type switch
     {

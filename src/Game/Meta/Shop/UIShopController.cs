@@ -10,16 +10,27 @@ public sealed class UIShopController : Component
     public required SceneObject panelGold { get; init; }
     public required SceneObject panelItem { get; init; }
 
-    public void ShowPanelBundle() => ActivePanel(panelHotBundle);
-
-    public void ShowPanelGold() => ActivePanel(panelGold);
-
-    public void ShowPanelItem() => ActivePanel(panelItem);
-
-    private void ActivePanel(SceneObject active)
+    public void ShowPanelBundle()
     {
-        btnHotBundleActive.Active = panelHotBundle.Active = active == panelHotBundle;
-        btnGoldActive.Active = panelGold.Active = active == panelGold;
-        btnItemActive.Active = panelItem.Active = active == panelItem;
+        ActivePanel(panelHotBundle, panelGold, panelItem);
+        ActiveButton(btnHotBundleActive, btnGoldActive, btnItemActive);
     }
+
+    public void ShowPanelGold()
+    {
+        ActivePanel(panelGold, panelHotBundle, panelItem);
+        ActiveButton(btnGoldActive, btnHotBundleActive, btnItemActive);
+    }
+
+    public void ShowPanelItem()
+    {
+        ActivePanel(panelItem, panelHotBundle, panelGold);
+        ActiveButton(btnItemActive, btnHotBundleActive, btnGoldActive);
+    }
+
+    private static void ActivePanel(SceneObject active, SceneObject disable1, SceneObject disable2) =>
+        (active.Active, disable1.Active, disable2.Active) = (true, false, false);
+
+    private static void ActiveButton(SceneObject active, SceneObject disable1, SceneObject disable2) =>
+        ActivePanel(active, disable1, disable2);
 }

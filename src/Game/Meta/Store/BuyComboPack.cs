@@ -13,9 +13,7 @@ public sealed record BuyComboPack(string Id, int OfEachItem, int Coins)
         {
             return false;
         }
-        GameData.AddPowerItem(pack.OfEachItem, isBomb: true);
-        GameData.AddPowerItem(pack.OfEachItem, isBomb: false);
-        GameData.AddCoin(pack.Coins);
+        new PrizeBundle(pack.Coins, Powers: pack.OfEachItem, Bombs: pack.OfEachItem).Pay();
         return true;
     }
 }

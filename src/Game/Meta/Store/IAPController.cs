@@ -42,9 +42,7 @@ public sealed class IAPController : Component
         {
             if (bought)
             {
-                OnPurchaseSuccess(product);
-                PanelShopControl.RefreshCounters();
-                Prefs.Save();
+                Deliver(product);
             }
             mainMenu.CloseProcess();
         });
@@ -74,15 +72,28 @@ public sealed class IAPController : Component
                 break;
             case var id when NominalCoins(id) is { } coins:
                 PanelShopControl.BuyComplete(coins);
+
+                // A closed shop does not hear the result, and the Black Friday popup sells these packs too.
                 panelShopControl?.ShowTextResult(PanelShopControl.Success);
                 break;
-            case var id when BuyPackageCombo.Of(id) is { } pack:
-                pack.BuyItemRemoveAds(panelShopControl);
-                break;
-            case var id when BuyComboPack.consumePurchaseSucceededEvent(id):
-                panelShopControl?.ShowTextResult(PanelShopControl.Success);
+            case var id when BuyPackageCombo.Of(id, panelShopControl) is { } pack:
+                pack.BuyItemRemoveAds();
                 break;
         }
+    }
+
+    private void Deliver(Product product)
+    {
+        if (BuyComboPack.consumePurchaseSucceededEvent(product.Id))
+        {
+            panelShopControl?.ShowTextResult(PanelShopControl.Success);
+        }
+        else
+        {
+            OnPurchaseSuccess(product);
+        }
+        PanelShopControl.RefreshCounters();
+        Prefs.Save();
     }
 
     private static int? NominalCoins(string id) => id switch

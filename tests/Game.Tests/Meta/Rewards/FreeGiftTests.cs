@@ -14,7 +14,7 @@ public class FreeGiftTests
 
         Assert.Equal((550, 3, 1), RewardPlay.Owned);
         Assert.Equal(550, GameData.GetCoinAddReward());
-        Assert.False(game.Shows("FREE GIFTS") || UIMainMenuController.instance!.havePanelOpening());
+        Assert.False(game.ShowsCard || game.Shows("FREE GIFTS") || UIMainMenuController.instance!.havePanelOpening());
         game.Click("Gift");
         Assert.False(game.CanClick("WATCH"));
     }
@@ -45,6 +45,19 @@ public class FreeGiftTests
         Assert.Equal(0, GameTime.Scale);
         Collect(videos: 1);
         Assert.Equal((1, "550"), (GameTime.Scale, Play.Hud.txtCoin.Text));
+    }
+
+    [Fact]
+    public void AVideoClosedEarlyCountsForNothingAndSaysSoUntilTheNextTry()
+    {
+        game.OpenFromTitle("Gift");
+        game.Click("WATCH");
+        game.CloseCard();
+        game.Seconds(5);
+        Assert.True(game.Shows(RewardedVideo.NotAvailable) && game.Shows("0/1"));
+
+        Collect(videos: 1);
+        Assert.Equal((50, false), (GameData.GetCoin(), game.Shows(RewardedVideo.NotAvailable)));
     }
 
     private void Collect(int videos)

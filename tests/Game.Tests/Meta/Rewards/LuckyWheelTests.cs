@@ -76,6 +76,16 @@ public class LuckyWheelTests
         game.Until(() => game.CanClick("Video spin"), 2);
     }
 
+    [Fact]
+    public void EscapeClosesTheChancesAndLeavesTheWheel()
+    {
+        game.OpenFromTitle("Wheel");
+        game.Click("Chances");
+        game.Until(() => game.Shows("33.6%"));
+        game.Tap(Key.Back);
+        Assert.True(game.CanClick("SPIN"));
+    }
+
     private void SpinForFifty()
     {
         Prefs.SetInt("count_spin", 1);

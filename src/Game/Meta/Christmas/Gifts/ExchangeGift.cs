@@ -13,7 +13,11 @@ public sealed class ExchangeGift : Component
     public void ShowGift(int id)
     {
         panelGift.Active = true;
-        var contents = lstDataGift[id].lstRecive;
+        if (lstDataGift.ElementAtOrDefault(id)?.lstRecive is not { } contents)
+        {
+            return;
+        }
+
         panelGift.Need<InitGiftPiece>().Init(Kind(0), Kind(1), Kind(2), Total(0), Total(1), Total(2), id, Names[id]);
 
         string Kind(int place) => $"{contents.ElementAtOrDefault(place)?.type}";

@@ -1,11 +1,9 @@
 namespace Ronno.Game;
 
 /// <summary>The exchange popup. It shows what a gift holds and pays a complete one once: plain, or doubled for a video.</summary>
-public sealed class InitGiftPiece : Component
+public sealed partial class InitGiftPiece : Component
 {
-    private const float ResultSeconds = 1;
-
-    private ChristmasPrize prize;
+    private PrizeBundle prize;
     private int id;
 
     public required SceneObject imgCoins { get; init; }
@@ -83,7 +81,7 @@ public sealed class InitGiftPiece : Component
     private void FailVideo()
     {
         OnCloseButton();
-        txtResult.Flash(RewardedVideo.NotAvailable, ResultSeconds);
+        txtResult.FlashNoVideo();
     }
 
     private void Pay(int times)
@@ -92,6 +90,7 @@ public sealed class InitGiftPiece : Component
         {
             DataLevelNoel.SetItemRecived(id, DataLevelNoel.Claimed);
             prize.Pay(times);
+            PanelShopControl.RefreshCounters();
             this.PostEvent(EventID.RecivedItem);
             Object.Active = false;
         }

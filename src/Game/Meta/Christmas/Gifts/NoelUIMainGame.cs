@@ -1,7 +1,7 @@
 namespace Ronno.Game;
 
 /// <summary>What an event level adds to the screen: the gift to play for at its start, and the popup for a new piece.</summary>
-public sealed class NoelUIMainGame : Component
+public sealed partial class NoelUIMainGame : Component
 {
     public static NoelUIMainGame? instance { get => field.IfAlive(); private set; }
 

@@ -5,7 +5,7 @@ public sealed class NoelEvent : Component
 {
     public static Action? acClaimCoin;
 
-    public static ChristmasPrize Prize => new(Coins: 500, Powers: 3, Bombs: 2);
+    public static PrizeBundle Prize => new(Coins: 500, Powers: 3, Bombs: 2);
 
     public void ClaimButton()
     {

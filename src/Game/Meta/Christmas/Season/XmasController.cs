@@ -25,7 +25,7 @@ public sealed class XmasController : Component
     /// <summary>The panel that hands the pack over.</summary>
     public required SceneObject claim { get; init; }
 
-    public ChristmasPrize Prize => new(totalCoins, powers, bombs);
+    public PrizeBundle Prize => new(totalCoins, powers, bombs);
 
     private static int VideosNeeded => (int)RemoteConfigManager.GetLong(Constants.TOTAL_REWARD_BUY_EVENT_PACK_AFTER, UsualVideos);
 
@@ -87,6 +87,7 @@ public sealed class XmasController : Component
     {
         GameData.BuyEvent = true;
         Prize.Pay();
+        PanelShopControl.RefreshCounters();
         claim.Active = true;
     }
 }

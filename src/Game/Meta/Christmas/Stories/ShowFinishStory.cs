@@ -1,7 +1,7 @@
 namespace Ronno.Game;
 
 /// <summary>Santa's thanks at the end of the event. Taps complete his line, show the congratulation, and close it.</summary>
-public sealed class ShowFinishStory : Component
+public sealed partial class ShowFinishStory : Component
 {
     public required AnimText txt1 { get; init; }
 

@@ -1,7 +1,7 @@
 namespace Ronno.Game;
 
 /// <summary>The two lines that open the event. A tap completes the line being typed, or moves on from a complete one.</summary>
-public sealed class StoryStartSanta : Component
+public sealed partial class StoryStartSanta : Component
 {
     public required AnimText txt1 { get; init; }
     public required AnimText txt2 { get; init; }

@@ -52,7 +52,7 @@ public sealed class DailyController : Component
     public void ShowRewardedAd() => RewardedVideo.Ask(
         RewardedPositionType.RewardDaily,
         onReward: () => Claim(EventID.ClaimDailyRewardx2),
-        onNoReward: () => txtResult.Flash(RewardedVideo.NotAvailable));
+        onNoReward: txtResult.KeepNoVideo);
 
     public void OpenClick() => ResetBtnClaim();
 
@@ -72,6 +72,7 @@ public sealed class DailyController : Component
     protected override void OnDisabled()
     {
         content.DestroyChildren();
+        txtResult.Object.Active = false;
         AdsController.Instance.ShowBanner(true, BannerShowMode.BOT_ONLY);
     }
 
@@ -95,8 +96,18 @@ public sealed class DailyController : Component
 
     private void ResetBtnClaim()
     {
-        btnClaim.Object.Active = btnClaimx2.Usable = !recived;
+        btnClaim.Object.Active = btnClaimx2.Usable = true;
+        CloseClaim();
+    }
+
+    private void CloseClaim()
+    {
         txtComeBack.Active = recived;
+        if (recived)
+        {
+            btnClaim.Object.Active = false;
+            CloseClick();
+        }
     }
 
     private void Claim(EventID claim)

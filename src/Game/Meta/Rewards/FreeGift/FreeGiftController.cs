@@ -31,8 +31,15 @@ public sealed class FreeGiftController : Component
         }
     }
 
-    public void CallShowVideo() =>
-        RewardedVideo.Ask(RewardedPositionType.FreeGift, Reward, () => txtResult.Flash(RewardedVideo.NotAvailable));
+    public void CallShowVideo()
+    {
+        if (!RewardedVideo.IsPending)
+        {
+            OnCloseButton();
+            txtResult.Object.Active = false;
+            RewardedVideo.Ask(RewardedPositionType.FreeGift, Reward, FailVideo);
+        }
+    }
 
     public void ResetFreeGift()
     {
@@ -66,11 +73,11 @@ public sealed class FreeGiftController : Component
         btnCollect.Clicked -= CloseIfUsedUp;
     }
 
-    private static void CloseIfUsedUp()
+    private void CloseIfUsedUp()
     {
         if (IsUsedUp)
         {
-            UIMainMenuController.instance?.CloseFreeGift();
+            UIMainMenuController.instance?.Close(Object);
         }
     }
 
@@ -85,6 +92,12 @@ public sealed class FreeGiftController : Component
             timerLabel.Text = TimeUtils.Countdown(countDownSeconds);
             yield return Wait.RealSeconds(1);
         }
+    }
+
+    private void FailVideo()
+    {
+        txtResult.KeepNoVideo();
+        OnOpenButton();
     }
 
     private void Reward()

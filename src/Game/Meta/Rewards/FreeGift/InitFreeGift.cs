@@ -46,10 +46,8 @@ public sealed class InitFreeGift : Component
         UpdateUI();
         if (IsJustPaid)
         {
-            GameData.AddCoin(AmountOf(TypeItem.coin));
+            new PrizeBundle(AmountOf(TypeItem.coin), AmountOf(TypeItem.mush), AmountOf(TypeItem.flower)).Pay();
             GameData.SetCoinAddReward(AmountOf(TypeItem.coin));
-            GameData.AddPowerItem(AmountOf(TypeItem.mush), isBomb: false);
-            GameData.AddPowerItem(AmountOf(TypeItem.flower), isBomb: true);
         }
     }
 

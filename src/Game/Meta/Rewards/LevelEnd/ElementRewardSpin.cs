@@ -5,6 +5,8 @@ public sealed class ElementRewardSpin : Component
 {
     private const int FirstLevelByLot = 4;
     private const float totalTime = 3;
+    private const float QuickestWait = 0.1f;
+    private const float SlowestWait = 0.25f;
 
     /// <summary>The pace at which the run ends on the third amount.</summary>
     private const float GenerousWait = 0.2f;
@@ -57,7 +59,8 @@ public sealed class ElementRewardSpin : Component
         Play.Hud.CloseSpinReward();
     }
 
-    protected override void FirstFrame() => Run(Hop(CheckLevelShowMaxSpin() ? GenerousWait : Dice.Between(0.1f, 0.25f)));
+    protected override void FirstFrame() =>
+        Run(Hop(CheckLevelShowMaxSpin() ? GenerousWait : Dice.Between(QuickestWait, SlowestWait)));
 
     private IEnumerable<Wait> Hop(float timerWait)
     {

@@ -7,6 +7,8 @@ public sealed class GetMoreSpin : Component
     public const float BestPlace = -329;
 
     private const float timeTotal = 1.5f;
+    private const float QuickestStep = 0.2f;
+    private const float SlowestStep = 0.4f;
     private const float FixedSlideSeconds = 2;
     private const float SettlingSeconds = 1.75f;
     private const float MessageSeconds = 2;
@@ -46,7 +48,7 @@ public sealed class GetMoreSpin : Component
     {
         if (IsOnOffer)
         {
-            RewardedVideo.Ask(RewardedPositionType.GetMoreSpin, ActionRewardSucces, NotAvaiable);
+            RewardedVideo.Ask(RewardedPositionType.GetMoreSpin, ActionRewardSucces, NotAvaiable, txtResult.KeepNoVideo);
         }
     }
 
@@ -76,7 +78,7 @@ public sealed class GetMoreSpin : Component
         else
         {
             // The pace is the lot: the slower it is, the fewer steps fit into the time.
-            float timerWait = Dice.Between(0.2f, 0.4f);
+            float timerWait = Dice.Between(QuickestStep, SlowestStep);
             int steps = (int)(timeTotal / timerWait) + 1;
             content.TweenLocalX(content.LocalX - steps * distance, steps * timerWait).Eased(Ease.OutSine).InRealTime();
             yield return Wait.RealSeconds(steps * timerWait + SettlingSeconds);
@@ -95,10 +97,10 @@ public sealed class GetMoreSpin : Component
 
         rewardSpin.noThanks = true;
         rewardSpin.txtSucess.Flash($"Get {paid} coins", hold: MessageSeconds);
-        btnNoThanks.Active = btnVideo.Object.Active = false;
+        btnNoThanks.Active = btnVideo.Object.Active = txtResult.Object.Active = false;
         CloseClick();
         After(MessageSeconds, ElementRewardSpin.MoveOn);
     }
 
-    private void NotAvaiable() => txtResult.Flash(RewardedVideo.NotAvailable, hold: 1);
+    private void NotAvaiable() => txtResult.FlashNoVideo();
 }

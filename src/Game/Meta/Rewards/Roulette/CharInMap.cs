@@ -16,8 +16,7 @@ public sealed class CharInMap : Component
     {
         if (!Play.Hero.IsDead && !Play.Controller.IsWon)
         {
-            RewardedVideo.Ask(
-                RewardedPositionType.SpinRewardInMap, OpenRoulette, () => txtNotVideo.Flash(RewardedVideo.NotAvailable, hold: 1));
+            RewardedVideo.Ask(RewardedPositionType.SpinRewardInMap, OpenRoulette, txtNotVideo.FlashNoVideo);
         }
     }
 

@@ -37,8 +37,7 @@ public sealed partial class SpinLucky
         clock = Run(Tick());
     }
 
-    public void SpinReward() => RewardedVideo.Ask(
-        RewardedPositionType.LuckyWheel, SpinForVideo, () => notVideo.Flash(RewardedVideo.NotAvailable, hold: 1));
+    public void SpinReward() => RewardedVideo.Ask(RewardedPositionType.LuckyWheel, SpinForVideo, notVideo.FlashNoVideo);
 
     protected override void Wake() => btnSpin.Clicked += Spin;
 

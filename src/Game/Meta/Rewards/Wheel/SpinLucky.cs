@@ -5,6 +5,10 @@ public sealed partial class SpinLucky : Component
 {
     public const int section = 10;
     public const int totalAngle = 360 / section;
+
+    /// <summary>The sum of <see cref="Lots"/>.</summary>
+    public const int AllLots = 149;
+
     private const int FullTurns = 3 * 360;
     private const int DegreesPerStep = 12;
     private const float FirstStepSeconds = 0.003f;
@@ -20,8 +24,6 @@ public sealed partial class SpinLucky : Component
 
     /// <summary>Each section's share of the lots.</summary>
     public static ReadOnlySpan<int> Lots => [5, 3, 14, 8, 3, 50, 2, 1, 18, 45];
-
-    public const int AllLots = 149;
 
     public required IReadOnlyList<ItemSpin> itemSpins { get; init; }
     public required int coinsSpin { get; init; }
