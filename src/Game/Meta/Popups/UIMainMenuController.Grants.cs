@@ -44,7 +44,7 @@ public sealed partial class UIMainMenuController
 
     public void ShowGetCoinsVIP() => Announce(GetCoinsVIP);
 
-    /// <summary>On the title, pays a bomb for each whole day since the second Christmas pack was bought, while they last.</summary>
+    /// <summary>On the title, pays a bomb for each whole day since the second Christmas pack was bought.</summary>
     public void CheckReceivedDailyPack()
     {
         int days = (Clock.SteadyNow - ChristmasSuggestPack.Pack2BuyTime).Days;
