@@ -6,15 +6,21 @@ public sealed class LevelReview(LevelId level)
     private const int Shortest = 160;
     private const int Longest = 270;
     private const int LongestWithoutRevivePoint = 70;
+    private const int WayOnColumns = 40;
 
     /// <summary>How long a hero who has just appeared may stand and look around, his two safe seconds included.</summary>
     private const double SecondsOfPeace = 3.5;
 
+    private static readonly TimeSpan SearchTime = TimeSpan.FromSeconds(40);
     private static readonly string[] RevivePoints = ["checkpoint", "revive", "return", "drop"];
 
     private readonly LevelPlan plan = LevelCatalog.Plan(level.Number, level.IsEvent);
 
     public IEnumerable<string> Faults => Contents().Concat(Ambushes()).Concat(plan.Areas.SelectMany(DeadEnds.In));
+
+    /// <summary>Searches for a way on from every revive point, which takes some seconds.</summary>
+    public IEnumerable<string> Strandings =>
+        RevivePlaces().Where(point => !LeadsOn(point)).Select(point => $"no way on from {Attempt.PlaceText(point)}");
 
     private int Count(string name) => plan.Areas.Sum(area => area.Placements.Count(placed => placed.Thing.Name == name));
 
@@ -56,17 +62,29 @@ public sealed class LevelReview(LevelId level)
         {
             yield return "the hero is not safe at the start";
         }
-        var points = Stage.Find<LoadRevivalPos>()!.Object.Children.Concat(Stage.FindAll<CheckPoint>().Select(point => point.Object));
-        foreach (var point in points.Select(point => point.Position).ToList())
+        foreach (var point in RevivePlaces().Where(point => !StandsInPeace(Revived(point).Game)))
         {
-            var game = new HeadlessGame { PaintEvery = 0 };
-            (GameData.level, GameData.isNoel, GameData.hasUseRevival) = (level.Number, level.IsEvent, true);
-            (GameData.vPlayerDie, GameData.inSecretMap) = (point, point.X > plan.Main.Bounds.Right);
-            if (!StandsInPeace(game.Open(SceneNames.Level)))
-            {
-                yield return $"a revived hero is not safe at {Attempt.PlaceText(point)}";
-            }
+            yield return $"a revived hero is not safe at {Attempt.PlaceText(point)}";
         }
+    }
+
+    private List<Vector2> RevivePlaces()
+    {
+        Attempt.Begin(level);
+        var markers = Stage.Find<LoadRevivalPos>()!.Object.Children.Concat(Stage.FindAll<CheckPoint>().Select(point => point.Object));
+        return [.. markers.Select(marker => marker.Position)];
+    }
+
+    private Attempt Revived(Vector2 point) => Attempt.Revived(level, point, inHiddenArea: point.X > plan.Main.Bounds.Right);
+
+    private bool LeadsOn(Vector2 point)
+    {
+        var search = new RunSearch(Revived(point), effort: 1);
+        var firstLeg = search.Furthest.Leg;
+        search.Run(SearchTime, IsClear);
+        return search.Win is not null || IsClear(search.Furthest);
+
+        bool IsClear(Step step) => step.Leg != firstLeg || step.Place.X > point.X + WayOnColumns * Grid.Tile;
     }
 
     private static bool StandsInPeace(HeadlessGame game)

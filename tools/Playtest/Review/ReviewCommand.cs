@@ -4,8 +4,9 @@ namespace Ronno.Playtest;
 internal static class ReviewCommand
 {
     public const string Usage = """
-        review [LEVEL...] [--jobs N]
+        review [LEVEL...] [--search] [--jobs N]
           Checks that each level has what a level needs, that nothing hits at a start or revive point, and for dead ends.
+          --search also plays on from every revive point.
         """;
 
     public const string VarietyUsage = """
@@ -13,8 +14,16 @@ internal static class ReviewCommand
           Prints how often sections are used again, and what breaks the limits on that.
         """;
 
-    public static int Run(CommandLine options) => LevelJobs.Run(options, ["review"], level =>
-        new LevelReview(level).Faults.ToList() is [_, ..] faults ? throw new PlayException(string.Join("; ", faults)) : "fine");
+    public static int Run(CommandLine options)
+    {
+        bool search = options.Flag("--search");
+        return LevelJobs.Run(options, search ? ["review", "--search"] : ["review"], level =>
+        {
+            var review = new LevelReview(level);
+            List<string> faults = [.. review.Faults, .. search ? review.Strandings : []];
+            return faults.Count == 0 ? "fine" : throw new PlayException(string.Join("; ", faults));
+        });
+    }
 
     public static int RunVariety(CommandLine options)
     {

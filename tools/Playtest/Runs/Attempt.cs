@@ -45,6 +45,15 @@ public sealed class Attempt
         return new Attempt(game.Open(SceneNames.Level));
     }
 
+    /// <summary>Opens a level as a revival does, with the hero at one of its revive points.</summary>
+    public static Attempt Revived(LevelId level, Vector2 point, bool inHiddenArea)
+    {
+        var game = new HeadlessGame(Seed) { PaintEvery = 0 };
+        (GameData.level, GameData.isNoel, GameData.hasUseRevival) = (level.Number, level.IsEvent, true);
+        (GameData.vPlayerDie, GameData.inSecretMap) = (point, inHiddenArea);
+        return new Attempt(game.Open(SceneNames.Level)) { WentIntoHiddenArea = true };
+    }
+
     /// <summary>Makes every level of the present game roll the numbers that its stored run was recorded with.</summary>
     public static void LoadTheDice() => Stage.SceneOpened += _ => Dice.Seed(Seed);
 

@@ -55,7 +55,7 @@ internal static class RunCommands
         HashSet<Vector2>? unreached = null;
         for (int effort = 2; ; effort *= 2)
         {
-            var search = new RunSearch(level, effort, seed: effort);
+            var search = new RunSearch(Attempt.Begin(level), effort);
             search.Run(limit - clock.Elapsed);
             bestWin = search.Win?.Score ?? bestWin;
             (unreached ??= search.UnreachedStars).IntersectWith(search.UnreachedStars);

@@ -26,11 +26,10 @@ internal sealed class RunSearch
     private int setbacks;
 
     /// <param name="effort">How many moments of each slice are tried before the sweep moves on.</param>
-    public RunSearch(LevelId level, int effort, int seed)
+    public RunSearch(Attempt attempt, int effort)
     {
-        this.effort = effort;
-        random = new Random(seed);
-        attempt = Attempt.Begin(level);
+        (this.attempt, this.effort) = (attempt, effort);
+        random = new Random(effort);
         course = new Course(attempt);
         var statics = GameHost.Assemblies.Append(typeof(Stage).Assembly).Append(typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly);
         rewinder = new Rewinder(statics.SelectMany(StaticState.Fields), attempt, IsOutside);
@@ -52,10 +51,11 @@ internal sealed class RunSearch
     public HashSet<Vector2> UnreachedStars { get; }
 
     /// <summary>Searches until a run with all stars is found, the sweep has ended at the finish, or time is up.</summary>
-    public void Run(TimeSpan limit)
+    /// <param name="farEnough">Ends the search early, once it holds for the furthest step.</param>
+    public void Run(TimeSpan limit, Func<Step, bool>? farEnough = null)
     {
         var clock = Stopwatch.StartNew();
-        while (!HasAllStars && clock.Elapsed < limit)
+        while (!HasAllStars && clock.Elapsed < limit && farEnough?.Invoke(Furthest) != true)
         {
             if (slices.Values.FirstOrDefault(slice => slice.Allowance > 0) is { } next)
             {
