@@ -17,6 +17,7 @@ public static class BrideTemplate
         umbrella.AddHazardBox(0.6f, 0.5f, lift: 0.05f);
         umbrella.Add(new Body { GravityScale = 0 });
         umbrella.Add(new BossShot());
+        umbrella.Add(new Umbrella());
         umbrella.WhenShown(() =>
         {
             umbrella.Scale = new(0.1f, 1);

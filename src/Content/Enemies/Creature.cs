@@ -16,7 +16,7 @@ public static class Creature
     public static Seat Standing => Seat.Floor(Stance);
 
     /// <summary>Lets placeholders and spawners find templates by their names.</summary>
-    public static void Define(Template[] templates, string folder = "Prefabs/Enemies/")
+    public static void Define(Template[] templates, string folder = LoadTiledEnemy.EnemyFolder)
     {
         foreach (var template in templates)
         {

@@ -40,6 +40,7 @@ public static class LevelScene
             lst = [.. Enum.GetValues<MapLevel.TypeMap>().Where(kind => kind != MapLevel.TypeMap.BOSS_MAP).Select(Pictures)],
             bgList = [.. BackdropLayers.Select((layer, order) => AddLayer(backdrop.AddChild(layer.Piece), layer.Follows, order))],
         });
+        backdrop.Child("clouds")!.Add(new Clouds());
     }
 
     /// <summary>A boss level has no parallax: its theme's layers stand still behind the boss backdrop's storm.</summary>

@@ -20,6 +20,10 @@ public static class Geometry
 
     public static Vector2 Direction(float degrees) => Vector2.UnitX.Turned(degrees);
 
+    /// <summary>The point at a fraction of a hop that bulges upwards by a height, or downwards by a negative one.</summary>
+    public static Vector2 Arc(Vector2 from, Vector2 to, float height, float fraction) =>
+        Vector2.Lerp(from, to, MathF.Min(fraction, 1)) + new Vector2(0, float.SinPi(fraction) * height);
+
     public static Vector2 Turned(this Vector2 v, float degrees) =>
         Vector2.TransformNormal(v, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
 

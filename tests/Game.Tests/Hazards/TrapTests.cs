@@ -111,6 +111,42 @@ public class TrapTests
     }
 
     [Fact]
+    public void ACarOnABentTrackTakesTheCornerAndStopsShortOfTheEnd()
+    {
+        var game = With("train", height: 4);
+        var car = Stage.Find<TrapTrainParent>()!.train2;
+        Vector2 corner = car.Position + new Vector2(3, 0), end = corner + new Vector2(0, 2);
+        (car.posDirect, car.speedMove) = ([car.Position, corner, end], 3);
+
+        car.Move();
+        game.Until(() => Vector2.Distance(car.Position, corner) < 0.1f, seconds: 1);
+        game.Seconds(0.5);
+
+        Assert.Equal(0, Vector2.Distance(car.Position, end - new Vector2(0, car.minDistance)), tolerance: 0.001);
+    }
+
+    [Theory]
+    [InlineData("saw")]
+    [InlineData("spinner")]
+    [InlineData("chain")]
+    [InlineData("catapult")]
+    public void WhatTurnsStandsStillInAPause(string thing)
+    {
+        var game = With(thing);
+        var parts = Stage.Find(thing)!.Tree().ToList();
+        float[] Angles() => [.. parts.Select(part => part.Rotation)];
+        var start = Angles();
+        game.Seconds(0.5);
+        Assert.NotEqual(start, Angles());
+
+        game.Tap(Key.Back);
+        var paused = Angles();
+        game.Frames(10);
+
+        Assert.Equal(paused, Angles());
+    }
+
+    [Fact]
     public void AFireballSetsOffAMine()
     {
         var game = With("sea-mine");

@@ -117,7 +117,22 @@ public class UnstableBlockTests
         game.PlayLevel("a = snowball\n...........a" + Floor);
         var snowball = game.Find("snowball");
         game.Tap(Key.Shoot);
+        var ball = Stage.Find<Bullet>()!;
+        float gravity = ball.rig.GravityScale;
         game.Until(() => !snowball.Active, 1.5);
         Assert.True(GameData.playerCanShoot);
+        Assert.NotEqual(gravity, ball.rig.GravityScale);
+
+        game.Until(() => !ball.Object.Active && Play.Hero.CanFire);
+        game.Tap(Key.Shoot);
+        Assert.Equal((true, gravity), (ball.Object.Active, ball.rig.GravityScale));
+    }
+
+    [Fact]
+    public void AFallingStoneCrushesASnail()
+    {
+        var game = new HeadlessGame().PlayLevel("a = owl-stone\nb = snail\n.....a\n.\n.\n...@..b" + Floor);
+        game.Until(() => GameData.enemyKill == 1, 2);
+        Assert.False(Play.Hero.IsDead);
     }
 }

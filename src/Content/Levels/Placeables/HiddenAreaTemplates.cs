@@ -149,7 +149,11 @@ public static class HiddenAreaTemplates
         BlockTemplates.Crate(spot, BonusBlock.bonusType.baloon);
     }
 
-    private static Rig AddBeacon(SceneObject o) => o.Add(new Rig("hidden/spot") { SortingOrder = Depth.Block });
+    private static Rig AddBeacon(SceneObject o)
+    {
+        o.Add(new Arrow());
+        return o.Add(new Rig("hidden/spot") { SortingOrder = Depth.Block });
+    }
 
     private static SceneObject OnTop(SceneObject trunk, Spot spot, float x = 0) =>
         trunk.AddChild("Marker", x, spot.Bounds.Height / 2);

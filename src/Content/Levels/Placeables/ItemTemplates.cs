@@ -6,6 +6,7 @@ public static class ItemTemplates
     public static readonly Template Coin = new("Coin", coin =>
     {
         Pickup(coin, Tags.Coin, 0.44f);
+        coin.Add(new CoinTest());
         coin.Add(new Spinning("items/coin") { SortingLayer = SortingLayer.Items });
         var sparkle = coin.AddChild("Sparkle");
         sparkle.Add(new Rig("items/sparkle") { SortingLayer = SortingLayer.Effects });

@@ -51,8 +51,12 @@ public static class PlatformTemplates
         typeMove = spot.Choice("first", pHorizontal.TypeMove.left),
     });
 
-    private static void Zigzag(Spot spot) =>
-        Hovering(spot).Add(new Zigzag { isLeft = !spot.Switch("left"), speed = spot.Length("speed", 3) });
+    private static void Zigzag(Spot spot)
+    {
+        var lift = Hovering(spot);
+        lift.Add(new Zigzag { isLeft = !spot.Switch("left"), speed = spot.Length("speed", 3) });
+        lift.Add(new ZigzagUtils());
+    }
 
     private static void Cloud(Spot spot)
     {
@@ -95,7 +99,7 @@ public static class PlatformTemplates
 
         var wheel = spot.Add("Wheel");
         Decks.Show(wheel, "platforms/wheel", Depth.Emerging);
-        wheel.Add(new RotateMotor { motors = [AddSeat(0), AddSeat(90), AddSeat(180), AddSeat(270)] });
+        wheel.Add(new RotateMotor { motor1 = AddSeat(0), motor2 = AddSeat(90), motor3 = AddSeat(180), motor4 = AddSeat(270) });
 
         SceneObject AddSeat(float angle)
         {

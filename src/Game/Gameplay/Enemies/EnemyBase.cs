@@ -6,6 +6,8 @@ namespace Ronno.Game;
 /// </summary>
 public abstract class EnemyBase : Component
 {
+    private const float DeadGravity = 2;
+
     private Grace grace;
 
     /// <summary>The hits left.</summary>
@@ -40,7 +42,7 @@ public abstract class EnemyBase : Component
         }
         dieEnemy = true;
         rb?.Kind = BodyKind.Dynamic;
-        rb?.GravityScale = 2;
+        rb?.GravityScale = DeadGravity;
         OnDeath();
     }
 

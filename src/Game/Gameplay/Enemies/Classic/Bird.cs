@@ -17,7 +17,7 @@ public sealed class Bird : Component
     private Vector2 vCurrentPos;
     private int posEggFallDown;
     private int dragAgain;
-    private bool isMoveUp = true;
+    private UpAndDown bobbing = new();
     private bool isMoveLeft = true;
     private Grace grace;
 
@@ -115,11 +115,7 @@ public sealed class Bird : Component
 
     protected override void ContactBegan(Contact contact) => isInGround |= contact.Normal.Y > 0;
 
-    private void Bob()
-    {
-        isMoveUp = Object.Y <= vCurrentPos.Y || (isMoveUp && Object.Y < vCurrentPos.Y + BobHeight);
-        Object.Y += (isMoveUp ? speed : -speed) * GameTime.Delta;
-    }
+    private void Bob() => bobbing.Move(Object, vCurrentPos.Y, vCurrentPos.Y + BobHeight, speed);
 
     private void Patrol()
     {

@@ -4,6 +4,8 @@ namespace Ronno.Game;
 public sealed partial class Enemy
 {
     private const float SquashFadeSeconds = 0.5f;
+    private const float SinkingGravity = 0.5f, ToppledGravity = 1.5f, PlummetingGravity = 5;
+    private const float DeadFlierMass = 0.1f;
 
     private static readonly Vector2 KnockUp = new(0, 10);
 
@@ -89,7 +91,7 @@ public sealed partial class Enemy
         anim.Play("die");
         box.IsTrigger = true;
         Object.HideChildren();
-        (rig.Kind, rig.Mass, rig.GravityScale) = (BodyKind.Dynamic, 0.1f, 5);
+        (rig.Kind, rig.Mass, rig.GravityScale) = (BodyKind.Dynamic, DeadFlierMass, PlummetingGravity);
         Object.KeelOver();
     }
 
@@ -116,13 +118,13 @@ public sealed partial class Enemy
         {
             rig.AddForce(KnockUp);
         }
-        (rig.FreezeRotation, rig.GravityScale) = (true, 1.5f);
+        (rig.FreezeRotation, rig.GravityScale) = (true, ToppledGravity);
         Object.KeelOver();
     }
 
     private void StopFlying(Bird bird)
     {
-        rig.GravityScale = 0.5f;
+        rig.GravityScale = SinkingGravity;
         if (bird.isSpider)
         {
             if (totalHit >= 1)
@@ -136,7 +138,7 @@ public sealed partial class Enemy
         if (totalHit >= 1 && FirstChild is { } child)
         {
             child.Get<BoxCollider>()?.IsTrigger = true;
-            rig.GravityScale = 5;
+            rig.GravityScale = PlummetingGravity;
         }
     }
 

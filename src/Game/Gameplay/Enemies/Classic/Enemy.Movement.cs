@@ -9,7 +9,9 @@ public sealed partial class Enemy
     /// <summary>How far a bumped block must raise a walker to knock it out; less is the ground settling.</summary>
     private const float FatalLift = 0.05f;
 
+    private const float FrogSittingReach = 0.45f;
     private const float FrogHeldGravity = 10;
+    private const float ShortestFrogRest = 1.5f, LongestFrogRest = 2;
 
     private static readonly LayerSet Floors = LayerSet.Of(Layers.Map);
     private static readonly LayerSet Walls = LayerSet.Of(Layers.Map, Layers.Platform);
@@ -150,7 +152,7 @@ public sealed partial class Enemy
         {
             return;
         }
-        bool sitting = Object.Probe(0, -0.45f, lmMap) is not null;
+        bool sitting = Object.Probe(0, -FrogSittingReach, lmMap) is not null;
         if (Physics.LineCast(Object.Ahead(1), Object.Ahead(1, -1.2f), lmMap) is null)
         {
             // Nowhere to land: it stays, or drops out of its hop.
@@ -180,7 +182,7 @@ public sealed partial class Enemy
             return;
         }
         timeToJump += GameTime.Delta;
-        if (timeToJump >= Dice.Between(1.5f, 2))
+        if (timeToJump >= Dice.Between(ShortestFrogRest, LongestFrogRest))
         {
             rig.AddImpulse(FrogHop with { X = -Object.FlipTowardsHero * FrogHop.X });
             timeToJump = 0;

@@ -3,6 +3,8 @@ namespace Ronno.Game;
 // Life as a shell, which an enemy never leaves again.
 public sealed partial class Enemy
 {
+    private const float KickedGravity = 5;
+
     private Grace grace;
 
     public TURBOR_BOOTS turboBoots { get; set; }
@@ -20,7 +22,7 @@ public sealed partial class Enemy
     /// <summary>Kicks a resting shell.</summary>
     public void TurboMove()
     {
-        rig.GravityScale = 5;
+        rig.GravityScale = KickedGravity;
         turboBoots = TURBOR_BOOTS.ACTIVE;
         grace.Begin();
     }
@@ -51,14 +53,23 @@ public sealed partial class Enemy
         }
     }
 
+    // A stomp that nobody counted is counted when he leaves. It pays, but does not stop a kicked shell.
     protected override void TriggerLeft(Collider other)
     {
         if (!isJumpUp)
         {
             return;
         }
+        anim.Play("die");
+        if (IsKicked)
+        {
+            isJumpUp = false;
+            totalHit--;
+            return;
+        }
+
         CountStomp();
-        if (turboBoots == TURBOR_BOOTS.BOOTS)
+        if (turboBoots == TURBOR_BOOTS.BOOTS && totalHit >= 1)
         {
             Get<ScoreObject>()?.SetScore();
         }

@@ -24,6 +24,7 @@ public sealed partial class Enemy : Component
 
     private const float FatalFallSpeed = 1.5f;
     private const float Reach = 0.4f;
+    private const float SlowestSwimmer = 0.4f, FastestSwimmer = 1.1f;
 
     private float fishSpeed;
     private float placedHeight;
@@ -85,7 +86,7 @@ public sealed partial class Enemy : Component
     protected override void Wake()
     {
         anim.Paused = true;
-        fishSpeed = enemyType == ENEMY_TYPE.SWIM ? Dice.Between(0.4f, 1.1f) : speed;
+        fishSpeed = enemyType == ENEMY_TYPE.SWIM ? Dice.Between(SlowestSwimmer, FastestSwimmer) : speed;
     }
 
     protected override void FirstFrame()

@@ -54,7 +54,7 @@ public sealed class NBat : EnemyBase
         var start = Position;
         for (float t = 0; t <= maxHeight / 2 && Object.Y < posCamCheck + 2 && !dieEnemy; t += GameTime.Delta / time)
         {
-            Position = Vector2.Lerp(start, dest, MathF.Min(t, 1)) - new Vector2(0, float.SinPi(t) * (maxHeight + 1));
+            Position = Geometry.Arc(start, dest, -(maxHeight + 1), t);
             yield return Wait.NextFrame;
         }
         yield return Wait.Seconds(1);

@@ -3,6 +3,8 @@ namespace Ronno.Game;
 /// <summary>A giant that turns up behind the hero once he has passed a point, and strides after him for good.</summary>
 public sealed class TarvexBig : Component
 {
+    private const float ArrivalSeconds = 0.1f;
+
     private bool move;
     private bool setPos;
 
@@ -30,7 +32,7 @@ public sealed class TarvexBig : Component
         if (!setPos)
         {
             setPos = true;
-            After(0.1f, SetPosition);
+            After(ArrivalSeconds, SetPosition);
         }
         Object.Advance(new(speed * GameTime.Delta, 0));
     }

@@ -6,6 +6,7 @@ namespace Ronno.Game;
 public abstract class Hopper : EnemyBase
 {
     private const float ChaseRange = 7;
+    private const float ForwardImpulse = 1.5f, UpwardImpulse = 2;
 
     private bool meet;
 
@@ -46,7 +47,7 @@ public abstract class Hopper : EnemyBase
         FrogFlip(Object.FlipTowardsHero);
         if (Physics.LineCast(from, to, lmMap) is not null)
         {
-            rb?.AddImpulse(new(-1.5f * speed * myFlip, 2));
+            rb?.AddImpulse(new(-ForwardImpulse * speed * myFlip, UpwardImpulse));
         }
     }
 }

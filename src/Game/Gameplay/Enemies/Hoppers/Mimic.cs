@@ -4,6 +4,8 @@ namespace Ronno.Game;
 public sealed class Mimic : Hopper
 {
     private const float BiteRange = 2;
+    private const float JawsCloseAt = 0.2f, JawsOpenAt = 0.3f;
+    private const float BeatSeconds = 0.5f;
 
     /// <summary>The way it last turned. It cannot bite before its first hop.</summary>
     private float localScale;
@@ -39,8 +41,8 @@ public sealed class Mimic : Hopper
         if (!dieEnemy && Play.DistanceToHero(Object) < BiteRange && localScale * Play.HeroPast(Object) < 0)
         {
             SetAnim("attack", loop: false);
-            After(0.2f, () => box.Enabled = !dieEnemy);
-            After(0.3f, () => box.Enabled = false);
+            After(JawsCloseAt, () => box.Enabled = !dieEnemy);
+            After(JawsOpenAt, () => box.Enabled = false);
         }
     }
 
@@ -51,11 +53,11 @@ public sealed class Mimic : Hopper
         while (IsChasing)
         {
             Attack();
-            yield return Wait.Seconds(0.5f);
+            yield return Wait.Seconds(BeatSeconds);
             SetAnim("jump", loop: false);
             Hop();
             localScale = myFlip;
-            yield return Wait.Seconds(0.5f);
+            yield return Wait.Seconds(BeatSeconds);
             SetAnim("idle", loop: false);
         }
     }

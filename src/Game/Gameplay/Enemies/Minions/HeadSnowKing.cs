@@ -11,6 +11,7 @@ public interface IHeadThrower
 public sealed class HeadSnowKing : Component
 {
     private const float RollDistance = 14, RollSeconds = 6;
+    private const float DegreesPerFrame = 2;
 
     /// <summary>+1 rolls left, -1 right.</summary>
     private int myFlip;
@@ -26,7 +27,7 @@ public sealed class HeadSnowKing : Component
         Object.TweenX(Object.X - myFlip * RollDistance, RollSeconds);
     }
 
-    public void RotaHead() => Object.Rotation += 2 * myFlip;
+    public void RotaHead() => Object.Rotation += DegreesPerFrame * myFlip * GameTime.Scale;
 
     protected override void OnEnabled()
     {

@@ -11,19 +11,21 @@ public interface ISpiderBoss
 public sealed class Spider : Component
 {
     private const float BobDepth = 3.5f;
+    private const float FadeSeconds = 2.2f;
+    private const float DropDepth = 5, DropSeconds = 2;
     private const float ReturnSeconds = 6;
 
     /// <summary>A hero this far above its middle is stomping it, not running into it.</summary>
     private const float StompHeight = 0.4f;
 
     private Vector2 startPos;
-    private float startSpeed;
+    private UpAndDown bobbing = new();
 
     public required ISpiderBoss boss { get; init; }
     public required Rig anim { get; init; }
     public required Body rb { get; init; }
     public required BoxCollider box { get; init; }
-    public required float speedMove { get; set; }
+    public required float speedMove { get; init; }
     public bool die { get; private set; }
 
     private SceneObject Thread => Object.Children[0];
@@ -39,8 +41,8 @@ public sealed class Spider : Component
         box.Enabled = Thread.Active = false;
         Object.Layer = Layers.Default;
         anim.Play("die");
-        Tween.Value(Object, 1, 0, 2.2f, alpha => anim.Alpha = alpha);
-        Object.TweenY(Object.Y - 5, 2);
+        Tween.Value(Object, 1, 0, FadeSeconds, alpha => anim.Alpha = alpha);
+        Object.TweenY(Object.Y - DropDepth, DropSeconds);
         After(ReturnSeconds, SpawnEnemySpider);
     }
 
@@ -58,7 +60,7 @@ public sealed class Spider : Component
 
     protected override void FirstFrame()
     {
-        (startPos, startSpeed) = (Position, speedMove);
+        startPos = Position;
         this.Listen(EventID.DieBossSpider, SpiderHurt);
         Physics.SetCollides(Layers.Map, Layers.Enemy, false);
         WhenDestroyed(() => Physics.SetCollides(Layers.Map, Layers.Enemy, true));
@@ -66,19 +68,10 @@ public sealed class Spider : Component
 
     protected override void Step()
     {
-        if (die || !boss.checkMeetPlayer)
+        if (!die && boss.checkMeetPlayer)
         {
-            return;
+            bobbing.Move(Object, startPos.Y - BobDepth, startPos.Y, speedMove);
         }
-        if (Object.Y >= startPos.Y)
-        {
-            speedMove = -startSpeed;
-        }
-        else if (Object.Y <= startPos.Y - BobDepth)
-        {
-            speedMove = startSpeed;
-        }
-        Object.Y += speedMove * GameTime.Delta;
     }
 
     protected override void TriggerEntered(Collider other)

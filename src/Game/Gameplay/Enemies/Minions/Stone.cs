@@ -15,6 +15,7 @@ public sealed class Stone : Component
 {
     private const float RollDistance = 11, RollSeconds = 3;
     private const float PutBackSeconds = 2;
+    private const float HandOverSeconds = 0.5f;
 
     private Vector2 startPos;
 
@@ -36,7 +37,7 @@ public sealed class Stone : Component
         Object.KillTweens();
         Position = startPos;
         sprite.Visible = circle.Enabled = false;
-        After(0.5f, boss.Attack);
+        After(HandOverSeconds, boss.Attack);
     }
 
     protected override void FirstFrame() => startPos = Position;

@@ -6,8 +6,7 @@ public sealed class CatapultCake : Patroller
     private const float ReloadSeconds = 2;
     private const float WindUpSeconds = 0.5f;
     private const float AttackSeconds = 1;
-
-    private bool attackPlayer;
+    private const float WheelDegreesPerFrame = 1;
 
     public required Template bulletCake { get; init; }
 
@@ -30,12 +29,12 @@ public sealed class CatapultCake : Patroller
         if (!attackPlayer)
         {
             Patrol();
-            posFeet.LocalRotation++;
+            posFeet.LocalRotation += WheelDegreesPerFrame * GameTime.Scale;
         }
         timer += GameTime.Delta;
         if (timer >= ReloadSeconds && HasAim)
         {
-            Run(Attack());
+            Run(Attack(WindUpSeconds, AttackSeconds));
         }
         if (!HasGroundUnder(lmMap))
         {
@@ -50,16 +49,5 @@ public sealed class CatapultCake : Patroller
         LeavePlay();
     }
 
-    private IEnumerable<Wait> Attack()
-    {
-        (attackPlayer, timer) = (true, 0);
-        sAnim.Play("attack");
-        yield return Wait.Seconds(WindUpSeconds);
-        if (!dieEnemy)
-        {
-            bulletCake.Spawn(posShoot.Position);
-        }
-        yield return Wait.Seconds(AttackSeconds - WindUpSeconds);
-        attackPlayer = false;
-    }
+    protected override void Throw() => bulletCake.Spawn(posShoot.Position);
 }

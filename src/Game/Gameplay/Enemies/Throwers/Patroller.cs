@@ -26,6 +26,9 @@ public abstract class Patroller : EnemyBase
     /// <summary>The time since its last throw.</summary>
     protected float timer { get; set; }
 
+    /// <summary>It has stopped to throw.</summary>
+    protected bool attackPlayer { get; private set; }
+
     protected bool FacesHero => flip * Play.HeroPast(Object) < 0;
 
     protected bool IsLevelWithHero => MathF.Abs(Object.Y - Play.Hero.Object.Y) < 1;
@@ -34,6 +37,23 @@ public abstract class Patroller : EnemyBase
     {
         (posMin, posMax) = (Object.X - distance, Object.X + distance);
         startLocal = Object.ScaleX;
+    }
+
+    protected abstract void Throw();
+
+    /// <summary>Winds up and throws, unless it has been killed meanwhile.</summary>
+    protected IEnumerable<Wait> Attack(float windUpSeconds, float totalSeconds)
+    {
+        (attackPlayer, timer) = (true, 0);
+        sAnim.Play("attack");
+        yield return Wait.Seconds(windUpSeconds);
+        if (!dieEnemy)
+        {
+            Throw();
+        }
+
+        yield return Wait.Seconds(totalSeconds - windUpSeconds);
+        attackPlayer = false;
     }
 
     protected void Patrol()

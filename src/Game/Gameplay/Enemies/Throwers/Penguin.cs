@@ -15,12 +15,11 @@ public sealed class Penguin : Patroller
     private const float WakeRange = 12;
     private const float ReloadSeconds = 2;
     private const float MinionReloadSeconds = 3;
+    private const float MinionNearest = 3, MinionFarthest = 7;
     private const float WindUpSeconds = 0.3f;
     private const float AttackSeconds = 0.8f;
     private const float LevelForce = 200;
     private const float AimedForce = 20;
-
-    private bool checkAttack;
 
     public required Template bulletSnow { get; init; }
     public required Collider foot { get; init; }
@@ -54,7 +53,7 @@ public sealed class Penguin : Patroller
         {
             StandGuard();
         }
-        else if (!checkAttack && Play.DistanceToHero(Object) < WakeRange && Play.IsUndecided)
+        else if (!attackPlayer && Play.DistanceToHero(Object) < WakeRange && Play.IsUndecided)
         {
             Waddle();
         }
@@ -72,9 +71,9 @@ public sealed class Penguin : Patroller
     {
         FrogFlip(Object.FlipTowardsHero);
         timer += GameTime.Delta;
-        if (timer >= MinionReloadSeconds && Play.DistanceToHero(Object) is > 3 and < 7)
+        if (timer >= MinionReloadSeconds && Play.DistanceToHero(Object) is > MinionNearest and < MinionFarthest)
         {
-            Run(Attack());
+            Run(Attack(WindUpSeconds, AttackSeconds));
         }
     }
 
@@ -84,7 +83,7 @@ public sealed class Penguin : Patroller
         timer += GameTime.Delta;
         if (timer >= ReloadSeconds && IsLevelWithHero && FacesHero)
         {
-            Run(Attack());
+            Run(Attack(WindUpSeconds, AttackSeconds));
         }
         if (!HasGroundUnder(lmMap))
         {
@@ -92,21 +91,9 @@ public sealed class Penguin : Patroller
         }
     }
 
-    private IEnumerable<Wait> Attack()
+    protected override void Throw()
     {
-        (checkAttack, timer) = (true, 0);
-        sAnim.Play("attack");
-        yield return Wait.Seconds(WindUpSeconds);
-        if (!dieEnemy)
-        {
-            Throw(bulletSnow.Spawn(posShoot.Position).Need<Body>());
-        }
-        yield return Wait.Seconds(AttackSeconds - WindUpSeconds);
-        checkAttack = false;
-    }
-
-    private void Throw(Body snowball)
-    {
+        var snowball = bulletSnow.Spawn(posShoot.Position).Need<Body>();
         if (boss is null)
         {
             snowball.AddForce(new(-posShoot.FlipTowardsHero * LevelForce, 0));

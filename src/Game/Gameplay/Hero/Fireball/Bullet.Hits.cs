@@ -4,6 +4,7 @@ namespace Ronno.Game;
 public sealed partial class Bullet
 {
     private const int CactusScore = 150;
+    private const float ShotBirdGravity = 3;
 
     /// <summary>Both of its colliders report the same creature; only the first counts.</summary>
     private bool hasStruck;
@@ -118,7 +119,7 @@ public sealed partial class Bullet
                 break;
             case { isSpider: false }:
                 enemy.Die();
-                enemy.rig.GravityScale = 3;
+                enemy.rig.GravityScale = ShotBirdGravity;
                 break;
             case null when knocksOut:
                 enemy.Die2();

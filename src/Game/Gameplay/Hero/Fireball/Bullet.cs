@@ -8,11 +8,16 @@ public sealed partial class Bullet : Component
     public const string ExplosionClip = "Explosive_Bullet";
 
     private const float GroundReach = 0.12f;
+    private const float RemovalSeconds = 0.02f;
+
+    /// <summary>The impulse of each bounce, for a shot thrown to the right.</summary>
+    private static readonly Vector2 BounceImpulse = new(0.5f, 2);
 
     private bool firsTimeRecorded;
     private Vector2 newVel;
     private float cachedPosX;
     private bool hopping;
+    private float ownGravity;
 
     public required Rig anim { get; init; }
     public required Body rig { get; init; }
@@ -48,7 +53,7 @@ public sealed partial class Bullet : Component
     public void SafeRemove()
     {
         box.Enabled = circle.Enabled = false;
-        After(0.02f, () => Object.Active = false);
+        After(RemovalSeconds, () => Object.Active = false);
     }
 
     public bool CheckBulletForward() => newVel.X > 0 ? Object.X > cachedPosX : Object.X < cachedPosX;
@@ -64,19 +69,23 @@ public sealed partial class Bullet : Component
         var start = Position;
         for (float t = 0; t <= 0.3f; t += GameTime.Delta / time)
         {
-            Position = Vector2.Lerp(start, dest, t) + new Vector2(0, float.SinPi(t) * hopHeight);
+            Position = Geometry.Arc(start, dest, hopHeight, t);
             yield return Wait.NextFrame;
         }
         yield return Wait.Seconds(0.4f);
         hopping = false;
     }
 
+    protected override void Wake() => ownGravity = rig.GravityScale;
+
+    // What the last flight met may have changed its layer, its gravity and its colliders.
     protected override void OnEnabled()
     {
         Object.Layer = Layers.Fireball;
+        rig.GravityScale = ownGravity;
         box.Enabled = circle.Enabled = firsTimeRecorded = true;
         isFallDown = hopping = hasStruck = false;
-        newVel = new(0.5f * Play.Hero.Object.ScaleX, 2);
+        newVel = BounceImpulse with { X = BounceImpulse.X * Play.Hero.Object.ScaleX };
         cachedPosX = Object.X;
         anim.Play("fly");
     }

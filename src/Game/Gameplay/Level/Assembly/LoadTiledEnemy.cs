@@ -40,6 +40,7 @@ public sealed class LoadTiledEnemy : Component
 
         var enemy = template.Spawn(placeholder.Position);
         enemy.Name = type;
+        enemy.Add(new MapObjectActive());
         if (plain && type.Contains("shoot_fire") && GameData.shootFireHasRespawn)
         {
             enemy.X = Play.Hero.Position.X - BomberReturnDistance;

@@ -4,6 +4,11 @@ namespace Ronno.Game;
 public sealed class BrokenBlock : Component
 {
     private const float Throw = 0.8f;
+    private const float UpperHeight = 1.55f, LowerHeight = 1;
+    private const float UpperSeconds = 0.95f, LowerSeconds = 1.05f;
+    private const float RestSeconds = 0.4f;
+
+    private bool hopping;
 
     /// <summary>The look of the brick that it came from.</summary>
     public int index;
@@ -15,13 +20,21 @@ public sealed class BrokenBlock : Component
 
     public IEnumerable<Wait> Hop(Vector2 dest, float time)
     {
+        if (hopping)
+        {
+            yield break;
+        }
+
+        hopping = true;
         var start = Position;
-        float height = isUp ? 1.55f : 1;
         for (float t = 0; t <= 1; t += GameTime.Delta / time)
         {
-            Position = Vector2.Lerp(start, dest, t) + new Vector2(0, MathF.Sin(t * MathF.PI) * height);
+            Position = Geometry.Arc(start, dest, isUp ? UpperHeight : LowerHeight, t);
             yield return Wait.NextFrame;
         }
+
+        yield return Wait.Seconds(RestSeconds);
+        hopping = false;
     }
 
     /// <summary>Throws the piece by physics instead of along its arc.</summary>
@@ -36,6 +49,6 @@ public sealed class BrokenBlock : Component
     protected override void FirstFrame()
     {
         Need<SpriteView>().Sprite = spr[index];
-        Run(Hop(Position + new Vector2(Throw * dir, 0), isUp ? 0.95f : 1.05f));
+        Run(Hop(Position + new Vector2(Throw * dir, 0), isUp ? UpperSeconds : LowerSeconds));
     }
 }

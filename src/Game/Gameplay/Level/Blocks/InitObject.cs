@@ -4,6 +4,7 @@ namespace Ronno.Game;
 public sealed class InitObject : Component
 {
     private const float RubbleSeconds = 1.2f;
+    private const float ShieldLift = 0.3f, MushLift = 0.4f;
 
     public static InitObject? instance { get => field.IfAlive(); private set; }
 
@@ -31,11 +32,17 @@ public sealed class InitObject : Component
         GameData.SetDestroyableBlock(1);
     }
 
-    public void InitShield(Vector2 position) => Sprout(gStar, position + new Vector2(0, 0.3f));
+    public void InitShield(Vector2 position) => Sprout(gStar, position + new Vector2(0, ShieldLift));
 
-    public void InitMush(Vector2 position) => Sprout(gMush, position + new Vector2(0, 0.4f));
+    public void InitMush(Vector2 position) => Sprout(gMush, position + new Vector2(0, MushLift));
 
-    public void InitBomb(Vector2 position) => Sprout(gBomb, position);
+    public void InitBomb(Vector2 position)
+    {
+        if (Spawn(gBomb, position) is not null)
+        {
+            SoundBase.PlaySound(SoundBase.mushroom_appear);
+        }
+    }
 
     public void InitDiamond(Vector2 position) => Spawn(gDiamond, position)?.Add(new Diamond());
 

@@ -3,6 +3,8 @@ namespace Ronno.Game;
 /// <summary>The hero's arrival in the sky area, and his fall back to the main road from its exit trunk.</summary>
 public sealed class CloundMap : Component
 {
+    private const float LeaveSeconds = 0.9f;
+
     /// <summary>The puff of cloud that he leaves behind.</summary>
     public required Particles imgClound { get; init; }
     public required MapHidden mapHidden { get; init; }
@@ -20,16 +22,18 @@ public sealed class CloundMap : Component
         imgClound.Play();
         SoundBase.PlaySound(SoundBase.player_decrease);
         mapHidden.BeginLeaving();
+        AnimUIFade();
         Play.Hero.PassIntoScenery(true);
         Position = new(GameData.spawnPos.X, 0);
-        After(1, () =>
+        After(LeaveSeconds, () => GameData.inSecretMap = false);
+        After(MapHidden.PassageSeconds, () =>
         {
             MapHidden.ShowMainMap();
             mapHidden.ExitsHidenMap();
         });
     }
 
-    public static void AnimUIFade() => MapHidden.FadeUI();
+    public void AnimUIFade() => mapHidden.FadeUI();
 
     protected override void ContactBegan(Contact contact)
     {

@@ -11,12 +11,16 @@ public sealed class MapBackGround : Component
     public required Sprite sprHiddenMap { get; init; }
     public required Sprite sprSkyMap { get; init; }
 
-    public void ShowBgHiddenMap() => Show(GameData.typeUnderMap switch
+    /// <summary>Shows the backdrop of any area that is entered through a trunk.</summary>
+    public void ShowBgHiddenMap()
     {
-        MapLevel.TypeMapHidden.UNDER_WATER_MAP => sprUnderWatter,
-        MapLevel.TypeMapHidden.UNDER_HIDDEN_MAP or MapLevel.TypeMapHidden.HIDDEN_MAP => sprHiddenMap,
-        _ => null,
-    });
+        bool isDry = GameData.typeUnderMap is MapLevel.TypeMapHidden.UNDER_HIDDEN_MAP or MapLevel.TypeMapHidden.HIDDEN_MAP;
+        Show(isDry ? sprHiddenMap : null);
+        ShowBgUnderWaterMap();
+    }
+
+    public void ShowBgUnderWaterMap() =>
+        Show(GameData.typeUnderMap == MapLevel.TypeMapHidden.UNDER_WATER_MAP ? sprUnderWatter : null);
 
     public void ShowBgSkyMap() => Show(GameData.typeUnderMap == MapLevel.TypeMapHidden.SKY_MAP ? sprSkyMap : null);
 

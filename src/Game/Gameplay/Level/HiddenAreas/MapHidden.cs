@@ -3,6 +3,10 @@ namespace Ronno.Game;
 /// <summary>The hero's trips through hollow trunks, into a hidden area and back out.</summary>
 public sealed class MapHidden : Component
 {
+    /// <summary>How long after he sets off the view changes areas.</summary>
+    public const float PassageSeconds = 1;
+
+    private const float FadeSeconds = 2;
     private const float SinkSeconds = 0.9f;
     private const float CentringSeconds = 0.2f;
     private const float SmallDepth = 0.7f;
@@ -24,11 +28,20 @@ public sealed class MapHidden : Component
     /// <summary>He is on his way in or out.</summary>
     public bool checkSitSDowmTrunk => ronno.IsInScenery;
 
+    /// <summary>Shots spare him on his way through a trunk, when he cannot dodge them.</summary>
+    public bool notDieSitDownTrunk => ronno.IsInScenery;
+
     private static RonnoPlayerController ronno => Play.Hero;
 
     private static bool IsBulky => GameData.playerHasMush || GameData.playerHasSheild;
 
-    public static void FadeUI() => FadePanel.Instance?.Play();
+    public static void FadeUIHide() => FadePanel.Instance?.Hide();
+
+    public void FadeUI()
+    {
+        FadePanel.Instance?.Play();
+        After(FadeSeconds, FadeUIHide);
+    }
 
     /// <summary>Where to look for a revive point. Dying throws him backwards, which must not undo his trip.</summary>
     public Vector2 ReviveSearchStart()
@@ -90,7 +103,6 @@ public sealed class MapHidden : Component
     public void BeginLeaving()
     {
         check = exitMapHidden = true;
-        FadeUI();
         BGSounds.PlayMusic(BGSounds.world1_music);
     }
 
@@ -107,15 +119,16 @@ public sealed class MapHidden : Component
     public void BeforeExitMap()
     {
         SoundBase.PlaySound(SoundBase.player_decrease);
-        Sink(GameData.exitPos.X, BigDepth, 1).Then(() => Position = GameData.spawnPos - new Vector2(0, BigDepth));
+        Sink(GameData.exitPos.X, BigDepth, PassageSeconds).Then(() => Position = GameData.spawnPos - new Vector2(0, BigDepth));
         isExitMap = false;
     }
 
     public IEnumerable<Wait> ExitMapSequence()
     {
         BeginLeaving();
+        FadeUI();
         BeforeExitMap();
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(PassageSeconds);
         ShowMainMap();
         yield return Wait.Seconds(0.5f);
         Object.TweenY(GameData.spawnPos.Y + (IsBulky ? BigExtraRise : 0), 1);
@@ -147,7 +160,7 @@ public sealed class MapHidden : Component
         BeforeMoveToHidenMap();
         FadeUI();
         BGSounds.PlayMusic(BGSounds.underground_bonus);
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(PassageSeconds);
         MoveMap();
     }
 

@@ -5,6 +5,7 @@ public sealed class ItemMoveUp : Component
 {
     private const float RiseSpeed = 1.5f;
     private const float HoverSpeed = 0.5f;
+    private const float LowHover = 0.8f, HighHover = 1;
 
     private Vector2 low;
     private Vector2 high;
@@ -14,8 +15,8 @@ public sealed class ItemMoveUp : Component
     protected override void OnEnabled()
     {
         var start = Object.Parent!.Position;
-        vDes = low = start + new Vector2(0, 0.8f);
-        high = start + new Vector2(0, 1);
+        vDes = low = start + new Vector2(0, LowHover);
+        high = start + new Vector2(0, HighHover);
         isMoveUp = true;
     }
 

@@ -14,7 +14,9 @@ public static class Feelers
     {
         foreach (float offset in offsets)
         {
-            if (Physics.LineCast(centre + new Vector2(offset, 0), centre + new Vector2(offset, reach), layers) is not null)
+            Vector2 from = centre + new Vector2(offset, 0), to = centre + new Vector2(offset, reach);
+            MrZelkoDebug.Draw(from, to, Rgba.White);
+            if (Physics.LineCast(from, to, layers) is not null)
             {
                 return true;
             }

@@ -5,6 +5,7 @@ public sealed class MovingPlatform : Component
 {
     private const float WakeDistance = 10;
     private const float LiftHeight = 4;
+    private const float SlowestLift = 1.5f, FastestLift = 2;
     private const float FerryStride = 0.025f;
     private const float DriftDistance = 8;
     private const float DriftSpeed = 1.5f;
@@ -14,7 +15,7 @@ public sealed class MovingPlatform : Component
     private Vector2 vCurrentPos;
     private ToAndFro? crossing;
     private float speed;
-    private bool isMoveUp = true;
+    private UpAndDown motion = new();
     private bool isStay;
     private float timeCountDown;
 
@@ -29,11 +30,7 @@ public sealed class MovingPlatform : Component
 
     private bool isFalling => typePlaform == TypePlaform.platform_gravity;
 
-    public void MoveVertical()
-    {
-        isMoveUp = Object.Y <= vCurrentPos.Y || (isMoveUp && Object.Y < vCurrentPos.Y + LiftHeight);
-        Object.Y += (isMoveUp ? speed : -speed) * GameTime.Delta;
-    }
+    public void MoveVertical() => motion.Move(Object, vCurrentPos.Y, vCurrentPos.Y + LiftHeight, speed);
 
     public void Moving() => Position = crossing!.Advance(Position, FerryStride);
 
@@ -42,7 +39,7 @@ public sealed class MovingPlatform : Component
         vCurrentPos = Position;
         if (typePlaform == TypePlaform.platform_vertical)
         {
-            speed = Dice.Between(1.5f, 2);
+            speed = Dice.Between(SlowestLift, FastestLift);
         }
         else if (typePlaform == TypePlaform.platform_horizontal)
         {

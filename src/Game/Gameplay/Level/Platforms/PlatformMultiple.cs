@@ -7,6 +7,8 @@ public sealed class PlatformMultiple : Component
     private const float LowestOwnY = 3;
     private const float HighestOwnY = 5;
 
+    public enum DirectVector { down, up }
+
     // For a platform that runs under its own power rather than with its column.
     public float speed { get; init; }
     public Vector2 vStart { get; init; }
@@ -15,9 +17,9 @@ public sealed class PlatformMultiple : Component
 
     private PlatformMutil platform => Object.Parent!.Need<PlatformMutil>();
 
-    public void MoveDown() => RunAlone(hasArrived: Object.LocalY <= LowestOwnY * isRound);
+    public void MoveDown() => RunAlone(DirectVector.down);
 
-    public void MoveUp() => RunAlone(hasArrived: Object.LocalY >= HighestOwnY * isRound);
+    public void MoveUp() => RunAlone(DirectVector.up);
 
     protected override void TriggerEntered(Collider other)
     {
@@ -44,9 +46,9 @@ public sealed class PlatformMultiple : Component
         }
     }
 
-    private void RunAlone(bool hasArrived)
+    private void RunAlone(DirectVector direct)
     {
-        if (hasArrived)
+        if (direct == DirectVector.down ? Object.LocalY <= LowestOwnY * isRound : Object.LocalY >= HighestOwnY * isRound)
         {
             Object.LocalPosition = vStart;
         }

@@ -6,15 +6,15 @@ public sealed class RotateMotor : Component
     private const float WakeDistance = 10;
     private const float DegreesPerStep = 0.5f;
 
-    public required SceneObject[] motors { get; init; }
+    public required SceneObject motor1 { get; init; }
+    public required SceneObject motor2 { get; init; }
+    public required SceneObject motor3 { get; init; }
+    public required SceneObject motor4 { get; init; }
 
     public void Rotate()
     {
         Object.Rotation = (Object.Rotation + DegreesPerStep) % 360;
-        foreach (var seat in motors)
-        {
-            seat.Rotation = 0;
-        }
+        motor1.Rotation = motor2.Rotation = motor3.Rotation = motor4.Rotation = 0;
     }
 
     protected override void Step()

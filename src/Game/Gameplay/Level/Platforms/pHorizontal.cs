@@ -6,7 +6,9 @@ public sealed class pHorizontal : Component
     private const float WakeDistance = 15;
 
     private float middle;
-    private float heading;
+
+    /// <summary>-1 while it travels left, 1 while it travels right.</summary>
+    private float issRound;
 
     public enum TypeMove { left, right, none }
 
@@ -20,7 +22,7 @@ public sealed class pHorizontal : Component
     protected override void FirstFrame()
     {
         middle = Object.X;
-        heading = typeMove switch { TypeMove.left => -1, TypeMove.right => 1, _ => 0 };
+        issRound = typeMove switch { TypeMove.left => -1, TypeMove.right => 1, _ => 0 };
     }
 
     protected override void Frame()
@@ -29,7 +31,7 @@ public sealed class pHorizontal : Component
         {
             return;
         }
-        heading = Object.X <= middle - posX ? 1 : Object.X >= middle + posX ? -1 : heading;
-        Object.X += heading * speedMove * GameTime.Delta;
+        issRound = Object.X <= middle - posX ? 1 : Object.X >= middle + posX ? -1 : issRound;
+        Object.X += issRound * speedMove * GameTime.Delta;
     }
 }

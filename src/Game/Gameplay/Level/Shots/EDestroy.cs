@@ -47,7 +47,7 @@ public sealed class EDestroy : Component
         {
             Activefalse();
         }
-        else if (other.Object.Tag == Tags.Hero && !checkAttack && !Play.Hero.IsInScenery)
+        else if (other.Object.Tag == Tags.Hero && !checkAttack && !Play.Hero.hiddenMap.notDieSitDownTrunk)
         {
             checkAttack = true;
             particalSnow?.Object.Active = true;

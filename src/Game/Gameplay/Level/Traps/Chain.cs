@@ -4,6 +4,7 @@ namespace Ronno.Game;
 public sealed class Chain : Trap
 {
     private const float Reach = 8;
+    private const int ClockwiseInTen = 6;
 
     /// <summary>Degrees a second.</summary>
     public float speed = 20;
@@ -14,7 +15,7 @@ public sealed class Chain : Trap
     private float x;
     private float flipValue;
 
-    protected override void FirstFrame() => flipValue = Dice.Whole(0, 10) < 6 ? -1 : 1;
+    protected override void FirstFrame() => flipValue = Dice.Whole(0, 10) < ClockwiseInTen ? -1 : 1;
 
     protected override void Frame()
     {

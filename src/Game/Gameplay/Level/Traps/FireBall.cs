@@ -5,15 +5,16 @@ public sealed class FireBall : Trap
 {
     private const float Reach = 7;
     private const float TopY = -1;
+    private const float Slowest = 2.5f, Fastest = 5;
 
     private float speed;
-    private float startY;
-    private bool isMoveUp = true;
+    private Vector2 vCurrentPos;
+    private UpAndDown motion = new();
 
     protected override void FirstFrame()
     {
-        startY = Object.Y;
-        speed = Dice.Between(2.5f, 5);
+        vCurrentPos = Position;
+        speed = Dice.Between(Slowest, Fastest);
     }
 
     protected override void Frame()
@@ -22,10 +23,8 @@ public sealed class FireBall : Trap
         {
             return;
         }
-        isMoveUp = Object.Y <= startY || (isMoveUp && Object.Y < TopY);
-        float way = isMoveUp ? 1 : -1;
-        Object.Y += way * speed * GameTime.Delta;
-        FlipY(way);
+        motion.Move(Object, vCurrentPos.Y, TopY, speed);
+        FlipY(motion.isMoveUp ? 1 : -1);
     }
 
     private void FlipY(float flip) => Object.Scale = Object.Scale with { Y = flip };

@@ -27,6 +27,8 @@ public sealed class LaserBeam : Component
         Need<LineView>().Width = Width;
     }
 
+    protected override void Step() => MrZelkoDebug.Draw(Position, trEndPoint.Position, Rgba.Hex(0xff0000));
+
     protected override void Frame()
     {
         // The end is pulled back first, so that a wall shelters the hero behind it.

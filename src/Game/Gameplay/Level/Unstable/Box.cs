@@ -6,7 +6,10 @@ public sealed class Box : Component
     private const float RestSeconds = 2;
 
     private Vector2 vCurPos;
-    private bool isOutbound;
+
+    /// <summary>It is travelling outwards.</summary>
+    private bool isDes1;
+
     private float time2Change;
 
     public enum Direction { UP, DOWN }
@@ -21,11 +24,11 @@ public sealed class Box : Component
     {
         if (Position == vCurPos && (time2Change += GameTime.Delta) >= RestSeconds)
         {
-            isOutbound = true;
+            isDes1 = true;
             time2Change = 0;
         }
         var far = vCurPos + new Vector2(0, dir == Direction.UP ? distance : -distance);
-        Position = Position.Towards(isOutbound ? far : vCurPos, speed * GameTime.Delta);
-        isOutbound &= Position != far;
+        Position = Position.Towards(isDes1 ? far : vCurPos, speed * GameTime.Delta);
+        isDes1 &= Position != far;
     }
 }

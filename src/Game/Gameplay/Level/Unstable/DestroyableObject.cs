@@ -8,7 +8,6 @@ public sealed class DestroyableObject : Component
     private const float FadeSeconds = 2.2f;
     private const float KnockedFadeSeconds = 0.5f;
     private const float KnockedGravity = 1.5f;
-    private const float LostBelow = -9;
 
     private bool isFallDown;
     private bool isFading;
@@ -36,7 +35,7 @@ public sealed class DestroyableObject : Component
     {
         if (isEgg || isFallDown)
         {
-            Object.Active = Object.Y > LostBelow;
+            Object.Active = !Object.HasFallenOut;
             return;
         }
         rig2D.Velocity = new(vDir > 0 ? -RollSpeed : RollSpeed, 0);

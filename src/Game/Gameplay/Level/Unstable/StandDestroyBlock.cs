@@ -11,7 +11,6 @@ public sealed class StandDestroyBlock : Component
     private Sprite? sprCur;
     private float timeChange;
     private bool isStoodOn;
-    private bool envBlock;
 
     /// <summary>The two stages of cracking.</summary>
     public required Sprite[] sprs { get; init; }
@@ -28,8 +27,6 @@ public sealed class StandDestroyBlock : Component
         isStoodOn = false;
     }
 
-    protected override void FirstFrame() => envBlock = MapLevel.IsBeyondFinish(Object.X);
-
     protected override void ContactBegan(Contact contact) => ContactStayed(contact);
 
     protected override void ContactStayed(Contact contact)
@@ -44,7 +41,7 @@ public sealed class StandDestroyBlock : Component
 
     protected override void Step()
     {
-        if (Play.HeroPast(Object) > SwitchOffDistance && envBlock == GameData.inSecretMap)
+        if (Play.HasLeftBehind(Object, SwitchOffDistance))
         {
             Object.Active = false;
         }
