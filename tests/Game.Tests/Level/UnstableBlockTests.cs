@@ -132,7 +132,7 @@ public class UnstableBlockTests
     public void AFallingStoneCrushesASnail()
     {
         var game = new HeadlessGame().PlayLevel("a = owl-stone\nb = snail\n.....a\n.\n.\n...@..b" + Floor);
-        game.Until(() => GameData.enemyKill == 1, 2);
+        game.Until(() => GameData.scores == 150, 2);
         Assert.False(Play.Hero.IsDead);
     }
 }
