@@ -66,6 +66,7 @@ public static class HeroTemplate
         hero.Add(new RonnoAction
         {
             ronnoController = controller,
+            audio = hero.Add(new SoundSource { Volume = SoundTemplates.Volume }),
             gCoin = ItemTemplates.Coin,
             particleWin = AddConfetti(hero),
             txtScoreBonus = AddEffect(hero, "Bonus", 0).Add(new TextView { SortingLayer = SortingLayer.Effects }),

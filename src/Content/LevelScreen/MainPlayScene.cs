@@ -71,6 +71,7 @@ public static class MainPlayScene
             imgJump = controls.JumpGlow,
             imgShoot = controls.ShootGlow,
             imgShootingCoins = controls.PriceTag,
+            btnShoot = controls.Shoot,
             txtNumberBullet = controls.Price,
             objCoinsLose = controls.SpentCoin,
             txtPowInGame = controls.Mushrooms,

@@ -19,7 +19,8 @@ internal sealed class OnScreenControls
         RightGlow = AddMove("Right", "right", -384, Key.Right, "D", RonnoControllMove.TypeControll.right);
 
         var shoot = AddPad("Shoot", "fire", 470, Key.Shoot, "X", Hue.Orange);
-        ShootGlow = Bind(shoot, new BtnAction { isShoot = true, btnRenderer = shoot.Face });
+        Shoot = new BtnAction { isShoot = true, btnRenderer = shoot.Face };
+        ShootGlow = Bind(shoot, Shoot);
         PriceTag = shoot.Area.Object.AddChild("Price", 0, 42);
         PriceTag.AddIcon("coin", -24, 0, 28);
         Price = PriceTag.AddLabel("", -10, 0, 20).Aligned(HorizontalAlign.Left);
@@ -39,6 +40,7 @@ internal sealed class OnScreenControls
     public SceneObject DownGlow { get; }
     public SceneObject JumpGlow { get; }
     public SceneObject ShootGlow { get; }
+    public BtnAction Shoot { get; }
     public SceneObject PriceTag { get; }
     public Label Price { get; }
     public Picture SpentCoin { get; }

@@ -83,7 +83,13 @@ public static class ItemTemplates
         var gem = holder.AddChild("Gem");
         Pickup(gem, Tags.Diamond, 0.5f);
         gem.Add(new SpriteView { Sprite = "items/diamond", SortingOrder = Depth.Emerging });
-        gem.AddChild("Glitter").Add(new Particles("items/sparkle") { BurstCount = 7, Size = (0.3f, 0.7f), PlayOnEnable = false });
+        gem.AddChild("Glitter").Add(new Particles("items/sparkle")
+        {
+            BurstCount = 7,
+            Size = (0.3f, 0.7f),
+            Lifetime = 0.4f,
+            PlayOnEnable = false,
+        });
         return gem;
     }
 

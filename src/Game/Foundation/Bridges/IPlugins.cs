@@ -5,6 +5,9 @@ public interface IPlugins
 {
     object? CallStatic(string className, string method, params object[] arguments);
 
+    /// <summary>Calls a method of an object that an earlier call returned.</summary>
+    object? Call(object target, string method, params object[] arguments);
+
     /// <summary>The screen that the game runs in, which some plug-ins ask for.</summary>
     object CurrentActivity { get; }
 }

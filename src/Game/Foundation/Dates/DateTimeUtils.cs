@@ -3,9 +3,13 @@ using System.Globalization;
 namespace Ronno.Game;
 
 /// <summary>Dates stored as six unpadded numbers, such as "2024@1@5@9@3@7".</summary>
-public static class DateTimeUtils
+public sealed class DateTimeUtils : Component
 {
     private const string Pattern = "yyyy@M@d@H@m@s";
+
+    private static DateTimeUtils? instance;
+
+    public static DateTimeUtils GetInstance() => instance ??= new();
 
     public static void PutDateTime(DateTime dateInput, string key)
     {
@@ -19,9 +23,17 @@ public static class DateTimeUtils
     public static float GetDurationDays(string stored) => (float)Since(stored).TotalDays;
 
     /// <summary>The minutes from now until the date.</summary>
-    public static float GetDurationMinute(string stored) => (float)-Since(stored).TotalMinutes;
+    public float GetDurationMinute(string stored) => (float)-Since(stored).TotalMinutes;
 
-    public static string GetStringDateTime(float duration) => TimeUtils.GetStringDateTime(duration);
+    public string GetStringDateTime(float duration) => TimeUtils.GetStringDateTime(duration);
+
+    /// <summary>Has no effect: a stored date is never moved.</summary>
+    public void AddTime(string fieldKey, float addedTime)
+    {
+    }
+
+    /// <summary>Always empty: a stored date is only ever read as a duration.</summary>
+    public string GetPutDateTime(string key) => "";
 
     private static TimeSpan Since(string stored)
     {

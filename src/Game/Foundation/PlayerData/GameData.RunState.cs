@@ -85,7 +85,6 @@ public sealed partial class GameData
     public static int coinBuyMush;
     public static int coinBuyBomb;
     public static int coinBuyRevive;
-    public static string positionInter = "";
     public static bool canSuggestPackgeXmas = true;
     public static bool enableXmas;
     public static bool suggestFreeGift;
@@ -96,6 +95,9 @@ public sealed partial class GameData
     public static float volumeSound;
     /// <summary>The volume of the effects, despite its name.</summary>
     public static float volumeMusic;
+
+    /// <summary>A hit shrinks the hero instead of killing him.</summary>
+    public static bool HasPower => playerHasMush || playerCanShoot;
 
     public static bool IsBossMap => typeMap == MapLevel.TypeMap.BOSS_MAP;
 
@@ -114,6 +116,9 @@ public sealed partial class GameData
         var probe = level.PointAt(vPos);
         return lstRevival.Find(point => point.CompareTo(probe) > 0) ?? lstRevival[^1];
     }
+
+    /// <summary>Takes away size, shooting and shield, without changing how the hero looks.</summary>
+    public static void ClearPowers() => playerHasMush = playerCanShoot = playerHasSheild = false;
 
     /// <summary>Forgets what belonged to the level just left.</summary>
     public static void ResetCacheData()

@@ -69,7 +69,6 @@ public sealed partial class GameDataController
 
     public void SetTimeLastLucky(DateTime date) => SetDateTime(DateKeys.LuckySpin, date);
 
-    /// <summary>The stars of every finish added up, replays included.</summary>
     public int GetStar() => Prefs.GetInt("StarTotal");
 
     public void SetStar(int value) => Prefs.AddInt("StarTotal", value);

@@ -10,7 +10,9 @@ public sealed class CoroutineHelper : Singleton<CoroutineHelper>
 
     public void PlayCoroutineRT(Action? action, float delayTime) => Run(Helper.StartAction(action, Wait.RealSeconds(delayTime)));
 
-    public void PlayCoroutineWaitUntil(Action? action, bool waitBool) => Run(Helper.StartAction(action, () => waitBool));
+    /// <summary>Runs the action at the next test if the flag is set now, and otherwise never. The delay plays no part.</summary>
+    public void PlayCoroutineWaitUntil(Action? action, bool waitBool, float delayTime) =>
+        Run(Helper.StartAction(action, () => waitBool));
 
     protected override void OnDestroyed() { }
 }

@@ -30,7 +30,7 @@ public sealed class SoundManager : Component
         _ => null,
     };
 
-    private static SoundClip MainRoadMusic => GameData.typeMap == MapLevel.TypeMap.BOSS_MAP ? BGSounds.castle_music
+    private static SoundClip MainRoadMusic => GameData.IsBossMap ? BGSounds.castle_music
         : GameData.isNoel ? BGSounds.noel_music
         : BGSounds.world1_music;
 

@@ -76,11 +76,3 @@ public static partial class Algorithm
     [GeneratedRegex(@"[?&](\w[\w.]*)=([^?&]+)")]
     private static partial Regex QueryPair();
 }
-
-/// <summary>Makes a reference absent under a condition.</summary>
-public static class Algorithm2
-{
-    public static T? NullIf<T>(T source, bool condition) where T : class => condition ? null : source;
-
-    public static T? NullIf<T>(T source, Func<T, bool> predicate) where T : class => NullIf(source, predicate(source));
-}

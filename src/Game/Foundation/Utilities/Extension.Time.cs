@@ -3,6 +3,14 @@ namespace Ronno.Game;
 // A stamp counts milliseconds since 1970 on a date's own digits, without regard to its time zone.
 public static partial class Extension
 {
+    private const string TIME_FORMAT_MM_SS = "{0:D2}:{1:D2}";
+    private const string TIME_FORMAT_HH_MM_SS = "{0:D}:{1:D2}:{2:D2}";
+    private const string TIME_FORMAT_DD_HH_MM = "{0:D}:{1:D2}:{2:D2}";
+    private const string TIME_FORMAT_DD_HH_MM_SS_SHORT = "{0:D}d {1:D2}:{2:D2}:{3:D2}";
+    private const string TIME_FORMAT_DD_HH_SHORT = "{0:D}d {1:D2}h";
+
+    private enum Unit { Days, Hours, Minutes }
+
     public static double ToJavaTimeStamp(this DateTime date) => (date - DateTime.UnixEpoch).TotalMilliseconds;
 
     public static DateTime JavaTimeStampToDateTime(double javaTimeStamp) => DateTime.UnixEpoch + Milliseconds(javaTimeStamp);
@@ -35,19 +43,19 @@ public static partial class Extension
 
     public static string ToFullDateTimeString(double num) => $"{JavaTimeStampToDateTime(num):D} {JavaTimeStampToDateTime(num):T}";
 
-    public static string ToShortTimeString(double num) => Duration(num, @"mm\:ss");
+    public static string ToShortTimeString(double num) => Duration(num, TIME_FORMAT_MM_SS, Unit.Minutes);
 
-    public static string ToFullTimeString(double num) => Duration(num, @"h\:mm\:ss");
+    public static string ToFullTimeString(double num) => Duration(num, TIME_FORMAT_HH_MM_SS, Unit.Hours);
 
-    public static string ToFullTimeStringWithDay(double num) => Duration(num, @"d\:hh\:mm");
+    public static string ToFullTimeStringWithDay(double num) => Duration(num, TIME_FORMAT_DD_HH_MM, Unit.Days);
 
-    public static string ToFullTimeStringWithDaySecond(double num) => Duration(num, @"d'd 'hh\:mm\:ss");
+    public static string ToFullTimeStringWithDaySecond(double num) => Duration(num, TIME_FORMAT_DD_HH_MM_SS_SHORT, Unit.Days);
 
     public static string ToFullAdaptiveTimeString(double totalSec) =>
         totalSec < TimeSpan.SecondsPerDay ? ToFullTimeString(totalSec) : ToFullTimeStringWithDaySecond(totalSec);
 
     public static string ToShortAdaptiveTimeString(double totalSec) =>
-        totalSec < TimeSpan.SecondsPerDay ? ToFullTimeString(totalSec) : Duration(totalSec, "d'd 'hh'h'");
+        totalSec < TimeSpan.SecondsPerDay ? ToFullTimeString(totalSec) : Duration(totalSec, TIME_FORMAT_DD_HH_SHORT, Unit.Days);
 
     public static string ToAllHourTimeString(double totalSec) => TimeUtils.Countdown(totalSec);
 
@@ -57,5 +65,10 @@ public static partial class Extension
     private static TimeSpan Between(double newTimestamp, double oldTimestamp) =>
         JavaTimeStampToDateTime(newTimestamp) - JavaTimeStampToDateTime(oldTimestamp);
 
-    private static string Duration(double seconds, string format) => Milliseconds(seconds * 1000).ToString(format);
+    private static string Duration(double seconds, string format, Unit largest)
+    {
+        var span = Milliseconds(seconds * 1000);
+        object[] parts = [span.Days, span.Hours, span.Minutes, span.Seconds];
+        return string.Format(format, parts[(int)largest..]);
+    }
 }

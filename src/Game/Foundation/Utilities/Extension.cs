@@ -7,14 +7,19 @@ namespace Ronno.Game;
 public static partial class Extension
 {
     private const string NUMBER_FORMAT = "N0";
+    private const string NUMBER_FORMAT_THOUSAND = "0K";
     private const int ShortenFrom = 100_000;
+    private const string PlayServicesClass = "com.google.android.gms.common.GoogleApiAvailability";
+
+    private static int? _playServiceState;
 
     /// <summary>For analytics values. What is too large for a decimal becomes the largest one.</summary>
     public static decimal ToDecimal(this double d) => d >= (double)decimal.MaxValue ? decimal.MaxValue : (decimal)d;
 
     public static string ToFullNumberString(double num) => Math.Round(num, MidpointRounding.AwayFromZero).ToString(NUMBER_FORMAT);
 
-    public static string ToShortNumberString(double num) => num >= ShortenFrom ? $"{num / 1000:0}K" : ToFullNumberString(num);
+    public static string ToShortNumberString(double num) =>
+        num >= ShortenFrom ? (num / 1000).ToString(NUMBER_FORMAT_THOUSAND) : ToFullNumberString(num);
 
     public static string ToShortNumberString(int num) => num >= ShortenFrom ? $"{num / 1000}K" : ToFullNumberString(num);
 
@@ -59,8 +64,16 @@ public static partial class Extension
 
     public static bool IsNull(object? go) => go is null;
 
-    /// <summary>Only a phone can lack the store's services.</summary>
-    public static bool IsPlayServicesAvailable() => true;
+    /// <summary>Only a phone can lack the store's services. It is asked once.</summary>
+    public static bool IsPlayServicesAvailable() =>
+        !OperatingSystem.IsAndroid() || (_playServiceState ??= AskPlayServices()) == 0;
+
+    private static int AskPlayServices()
+    {
+        var phone = Plugins.Host;
+        var services = phone.CallStatic(PlayServicesClass, "getInstance")!;
+        return Convert.ToInt32(phone.Call(services, "isGooglePlayServicesAvailable", phone.CurrentActivity));
+    }
 
     private static int Byte(float channel) => (int)MathF.Round(channel * 255);
 

@@ -23,12 +23,3 @@ public static class JsonUtilityExtension
 
     public static string FromJsonArray<T>(IEnumerable<T> self) => JsonHelper.ToJson(self);
 }
-
-/// <summary>A list of ints in a shape that can be a JSON object.</summary>
-public sealed class SerializableInts
-{
-    public List<int> Values { get; init; } = [];
-}
-
-/// <summary>An event known only by its name.</summary>
-public sealed record GameEvent(string EventName);

@@ -19,7 +19,7 @@ public sealed class RandomMagicBag
     public int Take()
     {
         var roll = Dice.Between(0, _totalWeight);
-        var index = Array.FindIndex(_cumulativeWeights, upTo => roll < upTo);
+        var index = Array.FindIndex(_cumulativeWeights, upTo => upTo > 0 && roll <= upTo);
         return index >= 0 ? index : (_cumulativeWeights.Length - 1) >> 1;
     }
 }

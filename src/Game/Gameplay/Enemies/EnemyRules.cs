@@ -30,8 +30,12 @@ public static class EnemyRules
         public Vector2 Ahead(float ahead, float up = 0) => creature.Position + new Vector2(-ahead * creature.ScaleX, up);
 
         /// <summary>What lies on the line from the creature's pivot to a point <c>Ahead</c> of it.</summary>
-        public CastHit? Probe(float ahead, float up, LayerSet layers) =>
-            Physics.LineCast(creature.Position, creature.Ahead(ahead, up), layers);
+        public CastHit? Probe(float ahead, float up, LayerSet layers)
+        {
+            var tip = creature.Ahead(ahead, up);
+            MrZelkoDebug.Draw(creature.Position, tip, Rgba.White);
+            return Physics.LineCast(creature.Position, tip, layers);
+        }
 
         /// <summary>Turns the creature on its back and fades it out, while it falls from the level.</summary>
         public void KeelOver()

@@ -79,7 +79,7 @@ public sealed partial class GameController
         {
             panelPause.Active = false;
             GameTime.Scale = 1;
-            GameData.playerHasMush = GameData.playerCanShoot = GameData.playerHasSheild = false;
+            GameData.ClearPowers();
         }
         else
         {

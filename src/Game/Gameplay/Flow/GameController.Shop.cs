@@ -7,8 +7,7 @@ public sealed partial class GameController
     {
         if (TryTakeItem(isBomb: false, inEffect: GameData.playerHasMush))
         {
-            GameData.playerHasMush = true;
-            Play.Hero.item.SetPlayerHasMush();
+            Play.Hero.item.GiveMushroom();
         }
     }
 
@@ -16,10 +15,7 @@ public sealed partial class GameController
     {
         if (TryTakeItem(isBomb: true, inEffect: GameData.playerCanShoot))
         {
-            GameData.playerHasMush = GameData.playerCanShoot = true;
-            Play.Hero.SetHatBomb();
-            ui.SetBtnShoot();
-            Play.Hero.item.SetPlayerHasMush();
+            Play.Hero.item.GiveShooting();
         }
     }
 

@@ -61,7 +61,7 @@ public sealed partial class GameController
 
     private void CheckRevival()
     {
-        GameData.playerHasSheild = GameData.playerHasMush = GameData.playerCanShoot = false;
+        GameData.ClearPowers();
         PlaceHero(GameData.vPlayerDie);
         GameData.lstRevival.Clear();
     }

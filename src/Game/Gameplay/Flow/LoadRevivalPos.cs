@@ -25,8 +25,18 @@ public sealed class LoadRevivalPos : Component
 
     public bool IsHidden(Vector2 position) => position.X > finish?.X && GameData.enterPos != Vector2.Zero;
 
-    public RevivePoint PointAt(Vector2 position) =>
-        new(IsHidden(position) ? middleTrunk : position.X, position.X, position.Y, IsHidden(position));
+    public RevivePoint PointAt(Vector2 position) => IsHidden(position)
+        ? new(middleTrunk, position.X, position.Y, CheckEnvironment(), isHidden: true)
+        : new(position.X, position.X, position.Y, environment: 0, isHidden: false);
+
+    /// <summary>The level's hidden area: -1 underground, 1 under water, -2 in the sky, 0 for any other.</summary>
+    public static int CheckEnvironment() => GameData.typeUnderMap switch
+    {
+        MapLevel.TypeMapHidden.UNDER_HIDDEN_MAP => -1,
+        MapLevel.TypeMapHidden.UNDER_WATER_MAP => 1,
+        MapLevel.TypeMapHidden.SKY_MAP => -2,
+        _ => 0,
+    };
 
     protected override void FirstFrame()
     {

@@ -24,6 +24,21 @@ public sealed class FunctionItem : Component
 
     private RonnoPlayerController Hero => Need<RonnoPlayerController>();
 
+    public void GiveMushroom()
+    {
+        GameData.playerHasMush = true;
+        SetPlayerHasMush();
+    }
+
+    /// <summary>Free shots, which always come with the mushroom's size.</summary>
+    public void GiveShooting()
+    {
+        GameData.playerCanShoot = true;
+        Hero.SetHatBomb();
+        Play.Hud.SetBtnShoot();
+        GiveMushroom();
+    }
+
     public void SetPlayerHasMush() => Run(DoEatMush());
 
     public IEnumerable<Wait> DoEatMush()

@@ -1,5 +1,6 @@
 namespace Ronno.Game;
 
+/// <summary>What came of an attempt to hurt the hero.</summary>
 public enum HeroHit
 {
     /// <summary>He was dead, invulnerable or had already won.</summary>
@@ -25,12 +26,11 @@ public static class HeroDamage
         {
             return HeroHit.None;
         }
-        bool hasPower = GameData.playerHasMush || GameData.playerCanShoot;
-        if (GameData.playerHasSheild && !ignoresShield && !(powerBeforeShield && hasPower))
+        if (GameData.playerHasSheild && !ignoresShield && !(powerBeforeShield && GameData.HasPower))
         {
             return HeroHit.Shielded;
         }
-        if (!hasPower)
+        if (!GameData.HasPower)
         {
             hero.playerDie.Die();
             return HeroHit.Killed;

@@ -4,6 +4,7 @@ namespace Ronno.Game;
 public sealed class PlayerAnim : Component
 {
     private const float SparkleSeconds = 1.2f;
+    private const float GlitterSeconds = 0.4f;
     private const float DiamondSeconds = 1;
 
     private static readonly Vector2 HopAfterGrowing = new(0, 2);
@@ -52,6 +53,7 @@ public sealed class PlayerAnim : Component
         diamond.Enabled = false;
         diamond.Need<Visual>().Visible = false;
         diamond.Object.GetAllBelow<Particles>().FirstOrDefault()?.Play();
+        After(GlitterSeconds, () => diamond.Object.Parent?.Active = false);
         After(DiamondSeconds, () => diamond.Object.Active = false);
     }
 }

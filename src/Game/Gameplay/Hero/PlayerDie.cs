@@ -29,7 +29,7 @@ public sealed class PlayerDie : Component
         hero.meshBodyPlayer.Visible = true;
         hero.ps_.Object.Active = hero.ShieldImage.Active = false;
         hero.SetHatNormal();
-        GameData.playerCanShoot = GameData.playerHasMush = GameData.playerHasSheild = false;
+        GameData.ClearPowers();
         Play.Controller.gameState = GameController.GAME_STATE.GAMEOVER;
         Object.Tag = Tags.Untagged;
         Run(PlayerJumpDie());

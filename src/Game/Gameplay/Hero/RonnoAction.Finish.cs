@@ -92,6 +92,7 @@ public sealed partial class RonnoAction
         ShowBonus(bonus, segment.Position);
 
         ronnoController.isAutoMove = ronnoController.isMoveToCastle = true;
+        Play.Camera.SetCamFinish();
         MoveDown();
         SetStarFinish();
         Play.Controller.SetNextLevel();

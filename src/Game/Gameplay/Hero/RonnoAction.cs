@@ -7,6 +7,7 @@ public sealed partial class RonnoAction : Component
     public const string CastleDoorName = "castle_finish";
     public const string ShootingPickUpName = "BombAnimation";
 
+    private const string FlierHeadName = "Head_Fly";
     private const int ShieldScore = 250;
     private const float CoinFadeSeconds = 1;
 
@@ -18,6 +19,9 @@ public sealed partial class RonnoAction : Component
     public static RonnoAction? instance { get => field.IfAlive(); private set; }
 
     public required RonnoPlayerController ronnoController { get; init; }
+
+    /// <summary>His own source, so that a coin or a jump does not cut off the sound of a power-up.</summary>
+    public required SoundSource audio { get; init; }
 
     /// <summary>The coin that jumps out of a bumped block.</summary>
     public required Template gCoin { get; init; }
@@ -35,8 +39,7 @@ public sealed partial class RonnoAction : Component
         var coin = gCoin.Spawn(vPos + CoinOffset);
         coin.Need<Collider>().Enabled = false;
         coin.Add(new Body { GravityScale = 1 }).AddForce(CoinToss);
-        var picture = coin.Need<Visual>();
-        Tween.Value(coin, 1, 0, CoinFadeSeconds, alpha => picture.Alpha = alpha).Then(coin.Destroy);
+        GameData.FadeToActive(0, CoinFadeSeconds, coin).Then(coin.Destroy);
     }
 
     public void PayCoin()
@@ -101,7 +104,7 @@ public sealed partial class RonnoAction : Component
         {
             return;
         }
-        if (contact.Collider.Object.Name == "Head_Fly")
+        if (contact.Collider.Object.Name == FlierHeadName)
         {
             HeroEncounters.HitFlierHead(contact.Collider.Object);
         }
@@ -141,12 +144,9 @@ public sealed partial class RonnoAction : Component
 
     private void TakeShootingPower(SceneObject pickUp)
     {
-        GameData.playerHasMush = GameData.playerCanShoot = true;
         GameData.scores += pickUp.Need<ScoreObject>().score;
-        ronnoController.SetHatBomb();
-        ronnoController.item.SetPlayerHasMush();
-        Play.Hud.SetBtnShoot();
-        SoundBase.PlaySound(SoundBase.acEatMush);
+        ronnoController.item.GiveShooting();
+        SoundBase.PlaySoundOnWake(SoundBase.acEatMush, audio);
         (pickUp.Parent ?? pickUp).Active = false;
     }
 
@@ -154,7 +154,7 @@ public sealed partial class RonnoAction : Component
     {
         ronnoController.GiveShield();
         GameData.scores += ShieldScore;
-        SoundBase.PlaySound(SoundBase.shield_impact);
+        SoundBase.PlaySoundOnWake(SoundBase.shield_impact, audio);
         pickUp.Active = false;
     }
 }

@@ -6,7 +6,6 @@ namespace Ronno.Game;
 public sealed partial class RonnoPlayerController
 {
     private const float StompBounce = 6.5f;
-    private const float StoneBounce = 7.5f;
 
     private bool checkHitGrounded;
     private bool checkHitUp;
@@ -19,8 +18,6 @@ public sealed partial class RonnoPlayerController
 
     /// <summary>The bounce off a stomped enemy. With the shield he falls straight through.</summary>
     public void JumpEnemy() => Bounce(StompBounce);
-
-    public void JumpEnemyStone() => Bounce(StoneBounce);
 
     /// <summary>The downward test: whatever is under his feet is stomped.</summary>
     public void CheckHitDown()

@@ -56,10 +56,14 @@ public sealed partial class RonnoPlayerController
             PlayerSit(true);
             return;
         }
+        RunAt(speed * dirX * (InUnderWaterMap() ? SwimSpeedShare : 1));
+    }
+
+    internal void RunAt(float velocity)
+    {
         lastRun = GameTime.Frame;
-        bool underWater = InUnderWaterMap();
-        rig2d.VelocityX = speed * dirX * (underWater ? SwimSpeedShare : 1);
-        animator.SetSpeed(dirX != 0 && (grounded || !underWater) ? 1 : 0);
+        rig2d.VelocityX = velocity;
+        animator.SetSpeed(velocity != 0 && (grounded || !InUnderWaterMap()) ? 1 : 0);
     }
 
     public void CheckWhereToFace(float dirX)
@@ -80,8 +84,6 @@ public sealed partial class RonnoPlayerController
         Play.Hud.imgLeft.Active = dirX < 0;
         Play.Hud.imgRight.Active = dirX > 0;
     }
-
-    public void PlayerMoveLeft() => SetMoveState(PlayerState.MOVE_LEFT);
 
     public void PlayerMoveRight() => SetMoveState(PlayerState.MOVE_RIGHT);
 

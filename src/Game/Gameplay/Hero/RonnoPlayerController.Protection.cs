@@ -5,6 +5,7 @@ public sealed partial class RonnoPlayerController
 {
     private const float ShieldSeconds = 15;
     private const float InvulnerableSeconds = 2;
+    private const float FreshSpellSeconds = 0.5f;
     private const float BlinkSeconds = 0.2f;
 
     private static readonly int[] HarmfulLayers =
@@ -19,7 +20,7 @@ public sealed partial class RonnoPlayerController
     public bool immotal { get; set; }
 
     /// <summary>In the first half second of an invulnerable spell.</summary>
-    public bool isHaveImmortal => immotal && timeImmotal < 0.5f;
+    public bool isHaveImmortal => immotal && timeImmotal < FreshSpellSeconds;
 
     public void GiveShield()
     {

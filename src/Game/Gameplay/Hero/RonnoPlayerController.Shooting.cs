@@ -22,14 +22,6 @@ public sealed partial class RonnoPlayerController
 
     public SceneObject? GetPooledObject() => pooledBullets.Find(static bullet => !bullet.Active);
 
-    public void Shoot()
-    {
-        if (GameData.playerCanShoot && isShootAgain)
-        {
-            Run(CheckShootAgain());
-        }
-    }
-
     /// <summary>One shot and its cooldown.</summary>
     public IEnumerable<Wait> CheckShootAgain()
     {

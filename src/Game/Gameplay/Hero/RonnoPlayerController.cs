@@ -63,8 +63,6 @@ public sealed partial class RonnoPlayerController : Component
 
     public void SetHatBomb() => meshBodyPlayer.Swap(spriteHat, hatBomb);
 
-    public void ResetPlayerPos() => Position = Vector2.Zero;
-
     /// <summary>Makes him a weightless ghost behind the scenery for the trip through a trunk, or solid again after it.</summary>
     public void PassIntoScenery(bool passing)
     {
@@ -100,7 +98,7 @@ public sealed partial class RonnoPlayerController : Component
     {
         GameData.playerSpeed = speed;
         ShieldImage.Active = GameData.playerHasSheild;
-        if (GameData.playerHasMush || GameData.playerCanShoot)
+        if (GameData.HasPower)
         {
             item.SetPlayerHasMush();
         }

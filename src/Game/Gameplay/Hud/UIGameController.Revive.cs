@@ -3,6 +3,8 @@ namespace Ronno.Game;
 // The revive offer: once in an attempt, for a video, for coins or free for a VIP.
 public sealed partial class UIGameController
 {
+    private const float EndPanelDelay = 0.5f;
+
     public required SceneObject panelRevive { get; init; }
     public required Label txtDisPlay { get; init; }
     public required Label txtLevelFaile { get; init; }
@@ -64,6 +66,20 @@ public sealed partial class UIGameController
         GameData.buyShowHidden = false;
         Game.panelGameOver.Active = true;
         Game.LogStageEnd(ResultState.lose);
+    }
+
+    /// <summary>Goes to the level's last panel without the offer.</summary>
+    public IEnumerable<Wait> ShowGameOver()
+    {
+        yield return Wait.Seconds(EndPanelDelay);
+        if (Play.Hero.isAutoMove)
+        {
+            Game.ShowPanelComplete();
+        }
+        else
+        {
+            Game.panelGameOver.Active = true;
+        }
     }
 
     public void Revival()

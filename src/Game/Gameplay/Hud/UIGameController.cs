@@ -6,6 +6,9 @@ namespace Ronno.Game;
 public sealed partial class UIGameController : Component
 {
     private const int DebugScore = 500;
+    private const float HurryPulseScale = 1.25f;
+    private const float HurryPulseSeconds = 0.26f;
+    private const string TargetWithoutMission = "bee";
 
     private Tween? timePulse;
 
@@ -30,6 +33,7 @@ public sealed partial class UIGameController : Component
     // The power items held, and what a shot costs.
     public required Label txtBombInGame { get; init; }
     public required Label txtPowInGame { get; init; }
+    public required BtnAction btnShoot { get; init; }
     public required Label txtNumberBullet { get; init; }
     public required SceneObject imgShootingCoins { get; init; }
     public required Picture objCoinsLose { get; init; }
@@ -71,7 +75,7 @@ public sealed partial class UIGameController : Component
     {
         txtHurryUp.Flash(txtHurryUp.Text);
         txtTime.Colour = txtHurryUp.Colour;
-        timePulse = txtTime.Object.TweenScale(1.25f, 0.26f).Looped(thereAndBack: true);
+        timePulse = txtTime.Object.TweenScale(HurryPulseScale, HurryPulseSeconds).Looped(thereAndBack: true);
         SoundBase.PlaySoundLoop(SoundBase.loop_countDown);
     }
 
@@ -92,10 +96,10 @@ public sealed partial class UIGameController : Component
         imgHealth.Fill = fraction;
     }
 
-    /// <summary>The bullets held, or else the price of a shot.</summary>
+    /// <summary>The bullets held, or else the price of the next shot.</summary>
     public void SetNumberBullet() => txtNumberBullet.Text = GameData.totalBullet > 0
         ? $"+{GameData.totalBullet}"
-        : $"-{RemoteConfigManager.GetLong(Constants.SHOOT_PRICE)}";
+        : $"-{btnShoot.coinsPrice}";
 
     /// <summary>Shots are free: hides their price.</summary>
     public void SetBtnShoot() => imgShootingCoins.Active = false;
@@ -143,12 +147,12 @@ public sealed partial class UIGameController : Component
     public void ShowMission()
     {
         var mission = GameData.dicEnemy?.GetValueOrDefault(GameData.level);
-        imgM1.Sprite = GameData.NameByIMG(mission?.nameM1 ?? "bee", imgEnemies);
-        imgM2.Sprite = GameData.NameByIMG(mission?.nameM2 ?? "bee", imgEnemies);
+        imgM1.Sprite = GameData.NameByIMG(mission?.nameM1 ?? TargetWithoutMission, imgEnemies);
+        imgM2.Sprite = GameData.NameByIMG(mission?.nameM2 ?? TargetWithoutMission, imgEnemies);
     }
 
-    /// <summary>Opens the game's store page, when one is configured.</summary>
-    public void ButtonRate() => Outside.Links.Open(SDKDataAssets.Instance.storeUrl);
+    /// <summary>Opens the game's store page. False when none is configured.</summary>
+    public bool ButtonRate() => Outside.Links.Open(SDKDataAssets.Instance.storeUrl);
 
     public void HackScore() => GameData.scores += DebugScore;
 

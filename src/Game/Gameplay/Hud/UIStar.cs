@@ -8,6 +8,10 @@ public sealed class UIStar : Component
     /// <summary>The further share that fills it.</summary>
     public const float Span = 0.7f;
 
+    private const float ScorePulse = 1.25f;
+    private const float StarPulse = 1.9f;
+    private const float PulseSeconds = 0.5f;
+
     public static UIStar? instance { get => field.IfAlive(); private set; }
 
     public required IReadOnlyList<Picture> star { get; init; }
@@ -26,11 +30,11 @@ public sealed class UIStar : Component
             return;
         }
 
-        Pulse(animScore, 1.25f);
+        Pulse(animScore, ScorePulse);
         foreach (var picture in star.Take(cur).Where(picture => picture.Grey))
         {
             picture.Grey = false;
-            Pulse(picture.Object, 1.9f);
+            Pulse(picture.Object, StarPulse);
         }
 
         if (cur > 0 && MapLevel.instance is { totalScore: > 0 } level)
@@ -51,6 +55,6 @@ public sealed class UIStar : Component
     private static void Pulse(SceneObject o, float from)
     {
         o.Scale = new(from);
-        o.TweenScale(1, 0.5f).InRealTime();
+        o.TweenScale(1, PulseSeconds).InRealTime();
     }
 }

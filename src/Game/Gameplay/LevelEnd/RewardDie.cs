@@ -23,7 +23,7 @@ public sealed class RewardDie : Component
         return collected + (winReward / 20) + BaseCoins;
     }
 
-    public void WatchReward() => RewardedVideo.Ask(RewardedPositionType.RewardCoinDie, SuccesReward, NotAvaiableVideo);
+    public void WatchReward() => CallShowVideoReward();
 
     protected override void OnEnabled()
     {
@@ -32,6 +32,8 @@ public sealed class RewardDie : Component
         ShowButton();
         this.ListenWhileEnabled(EventID.VideoAvailable, ShowButton);
     }
+
+    private void CallShowVideoReward() => RewardedVideo.Ask(RewardedPositionType.RewardCoinDie, SuccesReward, NotAvaiableVideo);
 
     private void ShowButton()
     {

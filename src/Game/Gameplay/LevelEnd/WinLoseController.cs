@@ -76,7 +76,7 @@ public sealed class WinLoseController : Component
         GameController.StopHero();
         Play.Hero.playerState = RonnoPlayerController.PlayerState.DIE;
         Play.Hero.SetHatNormal();
-        GameData.playerCanShoot = GameData.playerHasMush = GameData.playerHasSheild = false;
+        GameData.ClearPowers();
         Game.ui.EndPlay();
         Game.ui.txtDisPlay.Text = Game.ui.txtLevelFaile.Text = $"Level {Level} failed!";
     }
@@ -99,13 +99,9 @@ public sealed class WinLoseController : Component
         }
 
         DataLevelNoel.SetRate(1);
-        if (value != 0)
-        {
-            Game.ui.ButtonRate();
-        }
-
         Game.ui.panelRate.Active = false;
-        panelRateThanks.Active = true;
+        // A yes leads to the store; where there is none, it is thanked like a no.
+        panelRateThanks.Active = value == 0 || !Game.ui.ButtonRate();
         After(RatingDelay, GameController.LoadLevel);
     }
 

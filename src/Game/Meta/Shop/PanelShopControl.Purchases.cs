@@ -26,7 +26,14 @@ public sealed partial class PanelShopControl
     /// <summary>Grants the coin pack of that nominal size.</summary>
     public static void BuyComplete(int coins)
     {
-        var pack = coins switch { 1000 => item.pack4, 5000 => item.pack3, 25_000 => item.pack2, 50_000 => item.pack1, _ => null };
+        ItemInfo.CoinPack? pack = coins switch
+        {
+            1000 => item.pack4,
+            5000 => item.pack3,
+            25_000 => item.pack2,
+            50_000 => item.pack1,
+            _ => null,
+        };
         if (pack is not null)
         {
             GameData.AddCoin(pack.coin);

@@ -15,6 +15,9 @@ public sealed class CameraFollow : Component
     private const float HiddenAreaLead = 4;
     private const float ShakeStep = 0.02f;
 
+    private static readonly Vector2 LeastJolt = new(-0.09f, -0.15f);
+    private static readonly Vector2 GreatestJolt = new(0.08f, 0.1f);
+
     private float height;
 
     public static CameraFollow? Instance { get => field.IfAlive(); private set; }
@@ -26,7 +29,7 @@ public sealed class CameraFollow : Component
     /// <summary>The follow ends this far before the level's right bound.</summary>
     public float xXX { get; init; } = 6.2f;
 
-    /// <summary>Following is off: in a boss arena, or in a closed hidden room.</summary>
+    /// <summary>Following is off: in a boss arena, in a closed hidden room, or at the finish.</summary>
     public bool stop { get; set; }
 
     public float width => 2 * mainCamera.HalfWidth;
@@ -63,6 +66,9 @@ public sealed class CameraFollow : Component
         Object.TweenX(pos.X + width / 2, ArenaScrollSeconds).Then(() => (boxR.Enabled, boxR.IsTrigger) = (true, false));
     }
 
+    /// <summary>The view stays where it is while he walks into the castle.</summary>
+    public void SetCamFinish() => stop = true;
+
     public void SetCameraHiddenMap()
     {
         stop |= hidden;
@@ -81,7 +87,8 @@ public sealed class CameraFollow : Component
         {
             for (int frames = (int)MathF.Ceiling(duration / ShakeStep - 0.001f); frames > 0; frames--)
             {
-                mainCamera.Position += new Vector2(Dice.Between(-0.09f, 0.08f), Dice.Between(-0.15f, 0.1f)) * magnitude;
+                var jolt = new Vector2(Dice.Between(LeastJolt.X, GreatestJolt.X), Dice.Between(LeastJolt.Y, GreatestJolt.Y));
+                mainCamera.Position += jolt * magnitude;
                 yield return Wait.NextFrame;
             }
             mainCamera.Object.LocalPosition = Vector2.Zero;

@@ -52,7 +52,7 @@ public sealed class BtnAction : Component
         btnRenderer.Scale = Vector2.One;
     }
 
-    protected override void FirstFrame() => coinsPrice = (int)RemoteConfigManager.GetLong(Constants.SHOOT_PRICE);
+    protected override void Wake() => coinsPrice = (int)RemoteConfigManager.GetLong(Constants.SHOOT_PRICE);
 
     private void Shoot(RonnoPlayerController hero)
     {
@@ -82,7 +82,7 @@ public sealed class BtnAction : Component
         }
         GameData.AddCoin(-coinsPrice);
         coinsPrice += PriceStep;
-        Play.Hud.txtNumberBullet.Text = $"-{coinsPrice}";
+        Play.Hud.SetNumberBullet();
         Play.Hud.ShowCoins();
         hero.animator.EnableShootNormal(true);
         hero.After(PaidPoseSeconds, () => hero.animator.EnableShootNormal(false));

@@ -7,6 +7,12 @@ public sealed class RonnoControllMove : Component
 
     private bool pressed;
     private bool holdingThisButton;
+    private BtnActionControll? btnActionControll;
+    private CancelActionControll? cancelActionControll;
+
+    private delegate void BtnActionControll();
+
+    private delegate void CancelActionControll();
 
     public enum TypeControll { left, right, down }
 
@@ -25,14 +31,7 @@ public sealed class RonnoControllMove : Component
     public void Exit()
     {
         LetGo();
-        if (type == TypeControll.down)
-        {
-            CancelSitDownPlayer();
-        }
-        else
-        {
-            CancelMovePlayer();
-        }
+        cancelActionControll?.Invoke();
     }
 
     public void MovePlayer()
@@ -51,6 +50,12 @@ public sealed class RonnoControllMove : Component
 
     public void CancelSitDownPlayer() => Play.Hero.Sit_ButtonUp();
 
+    protected override void Wake()
+    {
+        btnActionControll = type == TypeControll.down ? SitDownPlayer : MovePlayer;
+        cancelActionControll = type == TypeControll.down ? CancelSitDownPlayer : CancelMovePlayer;
+    }
+
     protected override void Frame()
     {
         if (pressed && !holdingAMoveButton)
@@ -58,17 +63,9 @@ public sealed class RonnoControllMove : Component
             holdingAMoveButton = holdingThisButton = true;
             btnRender.Scale = new(BtnAction.PressedScale);
         }
-        if (!holdingThisButton)
+        if (holdingThisButton)
         {
-            return;
-        }
-        if (type == TypeControll.down)
-        {
-            SitDownPlayer();
-        }
-        else
-        {
-            MovePlayer();
+            btnActionControll?.Invoke();
         }
     }
 

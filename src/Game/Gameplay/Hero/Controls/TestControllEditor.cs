@@ -3,8 +3,14 @@ namespace Ronno.Game;
 /// <summary>Stops the hero for whoever needs him still, and can steer him without the on-screen buttons.</summary>
 public sealed class TestControllEditor : Component
 {
+    private const float SmallSwimPush = 75;
+    private const float BigSwimPush = 97.5f;
+
     /// <summary>The keyboard poll is steering; the on-screen move buttons stand back.</summary>
     public bool checkTestControll { get; private set; }
+
+    /// <summary>A test button is down. It is only recorded.</summary>
+    public bool IsHolding { get; private set; }
 
     private RonnoPlayerController Hero => Need<RonnoPlayerController>();
 
@@ -36,9 +42,26 @@ public sealed class TestControllEditor : Component
         }
     }
 
-    public void MoveLeft() => Hero.MovePlayer(-1);
+    public void MoveLeft() => Push(-1);
 
-    public void MoveRight() => Hero.MovePlayer(1);
+    public void MoveRight() => Push(1);
 
     public void Flip() => Object.Mirror();
+
+    public void HoldDown() => IsHolding = true;
+
+    public void HoldCancel() => IsHolding = false;
+
+    /// <summary>Moves him without turning him; that is left to <see cref="Flip"/>.</summary>
+    private void Push(float direction)
+    {
+        var hero = Hero;
+        if (hero.isSit)
+        {
+            hero.PlayerSit(true);
+            return;
+        }
+        float swimSpeed = (GameData.playerHasMush ? BigSwimPush : SmallSwimPush) * GameTime.Delta;
+        hero.RunAt(direction * (RonnoPlayerController.InUnderWaterMap() ? swimSpeed : hero.speed));
+    }
 }

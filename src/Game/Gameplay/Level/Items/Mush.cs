@@ -28,8 +28,10 @@ public sealed class Mush : Component
     public void MushTurnBack()
     {
         heading = -heading;
-        Object.Mirror();
+        Flip(-Object.ScaleX, 1);
     }
+
+    public void Flip(float flip_, float x) => Object.ScaleX = x * flip_;
 
     public bool isGround() => Probe(new Vector2(0, -GroundReach)) is not null;
 
@@ -87,10 +89,9 @@ public sealed class Mush : Component
         }
 
         HideMush();
-        GameData.playerHasMush = true;
-        Play.Hero.item.SetPlayerHasMush();
+        Play.Hero.item.GiveMushroom();
         GameData.scores += Need<ScoreObject>().score;
-        SoundBase.PlaySound(SoundBase.acEatMush);
+        SoundBase.PlaySoundOnWake(SoundBase.acEatMush, Play.Hero.Need<RonnoAction>().audio);
     }
 
     protected override void TriggerLeft(Collider other)
