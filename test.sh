@@ -61,5 +61,17 @@ for log in "$logs"/*.log; do
   passed=$((passed + ${good:-0}))
   failed=$((failed + bad))
 done
+
+# Every level is held against the house rules, and won again by its stored run.
+if [ "$pattern" = . ]; then
+  for check in review replay; do
+    dotnet run -c Release --no-build --project tools/Playtest -- $check --jobs "$jobs" >"$logs/$check" 2>&1
+    read -r good _ bad _ < <(tail -n 1 "$logs/$check" | grep -E '^[0-9]+ passed, [0-9]+ failed$' || echo "0 passed, 1 failed")
+    [ "$bad" = 0 ] || grep -vE '^ *x?[0-9]+  (fine|won)|^[0-9]+ passed' "$logs/$check"
+    echo "$check: $good levels in order, $bad not"
+    passed=$((passed + good))
+    failed=$((failed + bad))
+  done
+fi
 echo "$passed passed, $failed failed"
 [ "$failed" = 0 ]

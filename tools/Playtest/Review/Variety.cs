@@ -41,7 +41,7 @@ public sealed partial class Variety
            select $"levels {pair.A} and {pair.B} share {string.Join(", ", pair.Shared.Select(section => nameOf[section]))}",
         .. from thing in Placeables.All
            let homes = levels.FindAll(level => level.Plan.Areas.Any(area => area.Find(thing) is not null))
-           where homes.Count < 2 && !homes.Exists(home => home.Plan.IsBossLevel) && thing != Landmarks.Start
+           where homes.Count < 2 && !IsOneOfAKind(thing)
            select $"{thing.Name} is in {homes.Count} levels",
     ];
 
@@ -52,6 +52,11 @@ public sealed partial class Variety
         from b in levels.Skip(a.Index + 1)
         let shared = a.Item.Sections.Intersect(b.Sections).ToList()
         select (a.Item.Level, b.Level, shared, (double)shared.Count / Math.Max(1, Math.Min(a.Item.Sections.Count, b.Sections.Count)));
+
+    /// <summary>A boss has one level at most: there are more kinds of the older boss than event levels to end with one.</summary>
+    private bool IsOneOfAKind(Placeable thing) => OlderBosses.Placeables.Any(boss => boss.Name == thing.Name)
+        || levels.Exists(level => level.Plan.IsBossLevel && level.Plan.Main.Placements.Exists(
+            placed => placed.Thing == thing && placed.Column >= level.Plan.Goal.Column));
 
     private static bool Counts(Section section) =>
         section.Width >= NarrowestSection && !section.Name.StartsWith("start") && !section.Rows.Exists(row => row.Signs.Contains('F'));
