@@ -20,6 +20,9 @@ public static class GameTime
     /// <summary>Seconds of real time since boot.</summary>
     public static double RealNow => (double)Frame / FramesPerSecond;
 
+    /// <summary>Whether game time has come to a moment, give or take the rounding in a sum of frame lengths.</summary>
+    public static bool HasReached(double moment) => Now >= moment - FrameLength / 100;
+
     internal static void Advance()
     {
         Frame++;

@@ -8,7 +8,7 @@ public static class Physics
 
     private static PhysicsWorld? world;
 
-    internal static PhysicsWorld World => world ??= new PhysicsWorld();
+    internal static PhysicsWorld World => world ??= new PhysicsWorld(new LayerMatrix());
 
     /// <summary>The nearest collider on a line, be it a trigger or one that contains the line's start.</summary>
     public static CastHit? LineCast(Vector2 from, Vector2 to, LayerSet layers) => World.Cast(from, to, Vector2.Zero, layers);
@@ -22,6 +22,12 @@ public static class Physics
 
     /// <summary>The choice outlives scenes and applies to things that already touch.</summary>
     public static void SetCollides(int layerA, int layerB, bool collides) => World.Layers.Set(layerA, layerB, collides);
+
+    /// <summary>
+    /// Starts an empty world, keeping only the layer table. The solver's rounding depends on the order of its contacts, and
+    /// that on everything it ever held: without this a level would play a hair differently after each other level.
+    /// </summary>
+    internal static void Renew() => world = world is null ? null : new PhysicsWorld(world.Layers);
 
     internal static void Step(float seconds) => world?.Step(seconds);
 }

@@ -28,6 +28,10 @@ public static partial class Stage
         {
             root.DestroyNow();
         }
+        if (!FindAll<Component>().Any(kept => kept is Body or Collider))
+        {
+            Physics.Renew();
+        }
         SceneName = name;
         var holder = new SceneObject(name);
         build(holder);

@@ -17,23 +17,16 @@ public class ShippedLevelTests
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void A_level_opens_safely_and_has_what_every_level_needs(int number, bool noel)
+    public void A_level_opens_and_is_drawn_without_an_error(int number, bool noel)
     {
         var game = new HeadlessGame().PlayLevel(number, noel);
         game.Seconds(2);
         Assert.False(Play.Hero.IsDead);
         Assert.DoesNotContain(game.Logged, line => line.Level == LogLevel.Error);
-
-        var plan = LevelCatalog.Plan(number, noel);
-        var signs = plan.Areas.SelectMany(area => area.Placements).Select(placed => placed.Thing.Sign).ToList();
-        Assert.NotEmpty(plan.File.Idea);
-        Assert.True(noel || plan.Mission.Count > 0, "a mission");
-        if (!plan.IsBossLevel)
-        {
-            Assert.Equal(noel ? 0 : 3, signs.Count(sign => sign == '*'));
-            Assert.All("KRM", needed => Assert.Contains(needed, signs));
-        }
     }
+
+    [Fact]
+    public void The_levels_neither_repeat_each_other_nor_leave_anything_unused() => Assert.Empty(new Variety().Faults);
 
     [Fact]
     public void The_mission_table_is_gathered_from_the_level_files()

@@ -19,8 +19,9 @@ internal sealed class PhysicsWorld
     private readonly List<Presence> toFix = [];
     private readonly List<Presence> toScan = [];
 
-    public PhysicsWorld()
+    public PhysicsWorld(LayerMatrix layers)
     {
+        Layers = layers;
         Settings.ContinuousPhysics = false;
         Solver = new World(Vector2.Zero.ToSolver());
         Solver.ContactManager.PreSolve = JudgeContact;
@@ -33,7 +34,7 @@ internal sealed class PhysicsWorld
     /// <summary>Carries every shape that has never moved: the solver spends time on each body, but not on each shape.</summary>
     public SolverBody Scenery { get; }
 
-    public LayerMatrix Layers { get; } = new();
+    public LayerMatrix Layers { get; }
     public ColumnIndex Index { get; } = new();
     public List<Body> Bodies { get; } = [];
 

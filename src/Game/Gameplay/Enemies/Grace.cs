@@ -10,7 +10,7 @@ public struct Grace
 
     private double until;
 
-    public readonly bool Holds => GameTime.Now < until;
+    public readonly bool Holds => !GameTime.HasReached(until);
 
     public void Begin() => until = GameTime.Now + Seconds;
 }

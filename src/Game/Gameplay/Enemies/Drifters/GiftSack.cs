@@ -11,7 +11,7 @@ public sealed class GiftSack : Component
 
     protected override void Step()
     {
-        if (GameTime.Now >= nextAt && Object.IsNearHero && Play.HeroPast(Object) < 0 && !Play.Hero.IsDead)
+        if (GameTime.HasReached(nextAt) && Object.IsNearHero && Play.HeroPast(Object) < 0 && !Play.Hero.IsDead)
         {
             nextAt = GameTime.Now + SendEvery;
             gift.Active = false;

@@ -6,5 +6,11 @@ public sealed class Ball : Component
     private const float Swing = 80;
     private const float RadiansPerSecond = 1.5f;
 
-    protected override void Frame() => Object.Rotation = Swing * (float)Math.Sin(RadiansPerSecond * GameTime.Now);
+    private double seconds;
+
+    protected override void Frame()
+    {
+        seconds += GameTime.Delta;
+        Object.Rotation = Swing * (float)Math.Sin(RadiansPerSecond * seconds);
+    }
 }
