@@ -20,6 +20,25 @@ public sealed partial class HeadlessGame
         }
     }
 
+    public void SetKey(Key key, bool held)
+    {
+        if (held)
+        {
+            Hold(key);
+        }
+        else
+        {
+            Release(key);
+        }
+    }
+
+    /// <summary>Holds the move key that the sign of a direction names, and lets go of the other.</summary>
+    public void Steer(float direction, float deadZone = 0)
+    {
+        SetKey(Key.Left, direction < -deadZone);
+        SetKey(Key.Right, direction > deadZone);
+    }
+
     /// <summary>Holds a key for some frames, then runs the frame in which it is let go.</summary>
     public void Tap(Key key, int frames = 1)
     {

@@ -15,6 +15,15 @@ public static class BossParts
             return boss.Add(new Rig("creatures/" + name) { SortingLayer = SortingLayer.Enemies, SortingOrder = 2 });
         }
 
+        /// <summary>A child through which the boss hurts and can be hit.</summary>
+        public SceneObject AddBossPart(string name, float y, Vector2 size, bool solid = false)
+        {
+            var part = boss.AddChild(name, 0, y);
+            (part.Tag, part.Layer) = (Tags.Boss, Layers.Enemy);
+            part.Add(new BoxCollider { Size = size, IsTrigger = !solid });
+            return part;
+        }
+
         /// <summary>The alarm marks that fly up from the boss as the fight starts.</summary>
         public SceneObject AddWarning(float height)
         {

@@ -31,7 +31,6 @@ public static class BrideTemplate
         bride.Add(new BossBride
         {
             sAnim = bride.AddBossFigure(Name),
-            Wince = "wince",
             warning = bride.AddWarning(2.4f),
             totalHit = 12,
             score = 5000,

@@ -26,7 +26,6 @@ public static class CakeTemplate
         cake.Add(new BossCake
         {
             sAnim = cake.AddBossFigure(Name),
-            Wince = "wince",
             warning = cake.AddWarning(2.4f),
             totalHit = 10,
             score = 4000,

@@ -32,7 +32,6 @@ public static class DeepFireTemplate
         serpent.Add(new BossDeepFire
         {
             sAnim = rig,
-            Wince = "wince",
             warning = serpent.AddWarning(1.9f),
             totalHit = 6,
             score = 3000,

@@ -37,7 +37,7 @@ public static class Rhinos
             sAnim = rhino.AddFigure("creatures/" + rhino.Name, order: 2, SortingLayer.Enemies),
             rig = rhino.Add(new Body()),
             warning = rhino.AddWarning(1.5f),
-            lmMap = LayerSet.Of(Layers.Map, Layers.CameraBorder),
+            lmMap = BossParts.Walls,
         });
         rhino.AddVoice("snort", Snort);
 

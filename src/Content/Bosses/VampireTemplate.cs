@@ -13,7 +13,6 @@ public static class VampireTemplate
         vampire.Add(new BossDracula
         {
             sAnim = vampire.AddBossFigure(Name),
-            Wince = "wince",
             warning = vampire.AddWarning(1.8f),
             totalHit = 7,
             score = 3000,

@@ -54,17 +54,8 @@ public sealed class Bout
     /// <summary>Holds exactly these of the hero's keys for a frame.</summary>
     public void Press(int direction, bool jump)
     {
-        foreach (var (key, held) in new[] { (Key.Left, direction < 0), (Key.Right, direction > 0), (Key.Jump, jump) })
-        {
-            if (held)
-            {
-                Game.Hold(key);
-            }
-            else
-            {
-                Game.Release(key);
-            }
-        }
+        Game.Steer(direction);
+        Game.SetKey(Key.Jump, jump);
         Game.Frames(1);
     }
 

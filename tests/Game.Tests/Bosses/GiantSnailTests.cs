@@ -132,16 +132,7 @@ public sealed class GiantSnailTests
         var snail = InArena() is { snailState: SnailNew.STATE.RUNNING or SnailNew.STATE.IDLE } live ? live : null;
         float way = (snail?.Object.X ?? Stage.Find<ShellSupply>()!.Object.X - 2) - Play.Hero.Object.X;
         bool hop = snail is { snailState: SnailNew.STATE.RUNNING } && MathF.Abs(way) < 1.1f && Play.Hero.isGrounded();
-        foreach (var (key, held) in new[] { (Key.Left, way < -0.1f), (Key.Right, way > 0.1f), (Key.Jump, hop) })
-        {
-            if (held)
-            {
-                game.Hold(key);
-            }
-            else
-            {
-                game.Release(key);
-            }
-        }
+        game.Steer(way, deadZone: 0.1f);
+        game.SetKey(Key.Jump, hop);
     }
 }

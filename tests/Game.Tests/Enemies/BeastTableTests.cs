@@ -91,6 +91,24 @@ public class BeastTableTests
         AssertOutcome(meet, foe, hurts, dies, score);
     }
 
+    [Theory]
+    [InlineData("boxer", true, 100)]
+    [InlineData("flying-turtle", true, 100)]
+    [InlineData("octopus", true, 0)]
+    [InlineData("flower", true, 100)]
+    [InlineData("duck", false, 0)]
+    [InlineData("fish", false, 0)]
+    public void AgainstAShieldedHeroWhoIsStillInvulnerable(string kind, bool dies, int score)
+    {
+        var meet = new Encounter(kind, kind == "flower" ? BeastHabitTests.Trunk : Encounter.Flat);
+        meet.Game.Seconds(kind == "flower" ? 2.8f : 1.1f);
+        GameData.playerHasSheild = meet.Hero.immotal = true;
+        meet.Hero.Position = meet.Foe.Position + new Vector2(-0.44f, kind is "flower" or "octopus" or "fish" ? 0 : 0.3f);
+        meet.Game.Frames(5);
+        meet.Hero.immotal = false;
+        AssertOutcome(meet, meet.Foe, hurts: false, dies, score);
+    }
+
     // He steps well back, so that the creature has its time to fade without getting a second go at him.
     private static void AssertOutcome(Encounter meet, SceneObject foe, bool hurts, bool dies, int score)
     {

@@ -71,22 +71,9 @@ public sealed class Encounter
     {
         Game.Until(() =>
         {
-            SetKey(Key.Right, held: Play.HeroPast(Foe) < -0.1f);
-            SetKey(Key.Left, held: Play.HeroPast(Foe) > 0.1f);
+            Game.Steer(-Play.HeroPast(Foe), deadZone: 0.1f);
             return happened();
         });
         Game.Release(Key.Left, Key.Right);
-    }
-
-    private void SetKey(Key key, bool held)
-    {
-        if (held)
-        {
-            Game.Hold(key);
-        }
-        else
-        {
-            Game.Release(key);
-        }
     }
 }

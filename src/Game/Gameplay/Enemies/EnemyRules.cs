@@ -37,6 +37,14 @@ public static class EnemyRules
             return Physics.LineCast(creature.Position, tip, layers);
         }
 
+        /// <summary>Whether something lies on a level line from above the pivot to a point ahead.</summary>
+        public bool FeelsAhead(float reach, float height, LayerSet layers) =>
+            Feels(creature.Ahead(0, height), creature.Ahead(reach, height), layers);
+
+        /// <summary>Whether something lies on a line straight down from a point ahead of the pivot.</summary>
+        public bool FeelsBelow(float ahead, float depth, LayerSet layers) =>
+            Feels(creature.Ahead(ahead), creature.Ahead(ahead, -depth), layers);
+
         /// <summary>Turns the creature on its back and fades it out, while it falls from the level.</summary>
         public void KeelOver()
         {
@@ -51,5 +59,12 @@ public static class EnemyRules
                 child.Active = false;
             }
         }
+    }
+
+    /// <summary>Whether something lies on a line.</summary>
+    public static bool Feels(Vector2 from, Vector2 to, LayerSet layers)
+    {
+        MrZelkoDebug.Draw(from, to, Rgba.White);
+        return Physics.LineCast(from, to, layers) is not null;
     }
 }

@@ -11,7 +11,7 @@ public readonly record struct HeroFan(float From, float To, float[] Tips)
         var origin = creature.Position;
         foreach (float tip in Tips)
         {
-            if (Physics.LineCast(origin + new Vector2(0, From), origin + new Vector2(tip, To), lmPlayer) is not null)
+            if (EnemyRules.Feels(origin + new Vector2(0, From), origin + new Vector2(tip, To), lmPlayer))
             {
                 return true;
             }

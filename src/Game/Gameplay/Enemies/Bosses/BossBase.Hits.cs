@@ -3,17 +3,12 @@ namespace Ronno.Game;
 // Blows given and taken, the death and the end of the level.
 public abstract partial class BossBase
 {
-    private const int Flashes = 10;
-    private const float FlashStep = 0.1f;
-    private const float FlashAlpha = 0.5f;
+    private const int FlashPhases = 20;
 
     private int layer;
 
     /// <summary>False while it flashes from a hit, and once it is dead.</summary>
     public bool hurtable { get; private set; } = true;
-
-    /// <summary>A hidden part of the rig, laid over the face while the boss flashes from a hit.</summary>
-    public string? Wince { get; init; }
 
     /// <summary>A hit. The hero passes through the boss and its minions for as long as it flashes.</summary>
     public virtual void Hurt()
@@ -74,14 +69,9 @@ public abstract partial class BossBase
     /// <summary>For a boss that feels for the hero and his fireballs itself: call it with whatever enters its trigger.</summary>
     protected void Touch(Collider other)
     {
-        if (other.Object.Name == Tags.Hero && !IsDead && !Play.Hero.immotal && Reaches(Play.Hero))
+        if (other.Object == Play.Hero.Object && !IsDead && Reaches(Play.Hero) && HeroContact.HurtIfStanding() == HeroHit.Shielded)
         {
-            var hero = Play.Hero;
-            bool standing = GameData.playerHasMush ? hero.isGrounded() : hero.rig2d.VelocityY == 0;
-            if ((standing || GameData.playerHasSheild) && HeroDamage.Apply() == HeroHit.Shielded)
-            {
-                Die();
-            }
+            Die();
         }
         if (other.Get<Bullet>() is { } bullet)
         {
@@ -97,29 +87,18 @@ public abstract partial class BossBase
     {
         hurtable = false;
         Object.Layer = Layers.Default;
-        ShowWince(!IsDead);
-        for (int i = 0; i < Flashes; i++)
+        BossFight.Wince(sAnim, !IsDead);
+        foreach (var phase in Flicker.Phases(sAnim, FlashPhases, Flicker.FlashStep))
         {
-            sAnim.Alpha = FlashAlpha;
-            yield return Wait.Seconds(FlashStep);
-            sAnim.Alpha = 1;
-            yield return Wait.Seconds(FlashStep);
+            yield return phase;
         }
         if (!IsDead)
         {
-            ShowWince(false);
+            BossFight.Wince(sAnim, false);
             hurtable = true;
             Object.Layer = layer;
             Play.Hero.chekHitBoss = false;
             Physics.SetCollides(Layers.Hero, layer, true);
-        }
-    }
-
-    private void ShowWince(bool shown)
-    {
-        if (Wince is not null)
-        {
-            sAnim.Show(Wince, shown);
         }
     }
 }

@@ -6,7 +6,7 @@ namespace Ronno.Game;
 /// </summary>
 public abstract partial class BossBase : Component
 {
-    public enum StateBoss { idle, move, attack, die }
+    public enum StateBoss { idle, move, attack, die, hurt }
 
     public required Rig sAnim { get; init; }
 

@@ -8,7 +8,9 @@ public sealed class BossBride : BossBase
     private const float StationsApart = 9;
     private const float RiseHeight = 7;
     private const float RiseSeconds = 3;
+    private const float ThrowDelay = 0.6f;
     private const float UmbrellasApart = 2.5f;
+    private const float UmbrellaInterval = 0.6f;
 
     private readonly List<SceneObject> lstUmbrella = [];
     private float posLeftX;
@@ -57,7 +59,7 @@ public sealed class BossBride : BossBase
         }
         SetAnim(attack, false);
         countBullet++;
-        After(0.6f, Spawn);
+        After(ThrowDelay, Spawn);
     }
 
     public void Spawn() => objBulletHeart.Spawn(posSpawnBullet.Position).Need<HomingMissile>().flip *= flip;
@@ -72,12 +74,13 @@ public sealed class BossBride : BossBase
             return;
         }
         setPosDone = true;
-        var place = Dice.Pick([posUmbrella1, posUmbrella2]).Position;
+        var startPos = Dice.Pick([posUmbrella1, posUmbrella2]).Position;
+        float disUmbre = 0;
         foreach (var umbrella in lstUmbrella)
         {
-            umbrella.Position = place;
+            umbrella.Position = startPos + new Vector2(disUmbre, 0);
             umbrella.Active = true;
-            place.X += UmbrellasApart;
+            disUmbre += UmbrellasApart;
         }
         Run(DropUmbrellas());
     }
@@ -143,7 +146,7 @@ public sealed class BossBride : BossBase
     {
         foreach (var umbrella in lstUmbrella)
         {
-            yield return Wait.Seconds(0.6f);
+            yield return Wait.Seconds(UmbrellaInterval);
             umbrella.Need<Body>().GravityScale = 1;
         }
         countBullet = 0;

@@ -7,7 +7,6 @@ namespace Ronno.Game;
 public sealed class BossDeepFire : BossBase
 {
     private const float DefaultSpeed = 4;
-    private const float ShotForce = 250;
     private const float HeadTilt = 30;
     private const int DivesPerVolley = 3;
 
@@ -69,7 +68,7 @@ public sealed class BossDeepFire : BossBase
             return;
         }
         CheckFlip();
-        Launch((target - posFire.Position).Unit());
+        Launch((target - posFire.Position).Angle());
     }
 
     public void ShootThree()
@@ -79,9 +78,9 @@ public sealed class BossDeepFire : BossBase
             return;
         }
         CheckFlip();
-        Launch(Geometry.Direction(180 - angle));
-        Launch(Vector2.UnitY);
-        Launch(Geometry.Direction(angle));
+        Launch(180 - angle);
+        Launch(90);
+        Launch(angle);
     }
 
     protected override void FirstFrame()
@@ -100,11 +99,11 @@ public sealed class BossDeepFire : BossBase
         this.PostEvent(EventID.YetiDie);
     }
 
-    private void Launch(Vector2 direction)
+    private void Launch(float rotation_z)
     {
-        var shot = fire.Spawn(posFire.Position, rotation: direction.Angle());
+        var shot = fire.Spawn(posFire.Position);
         shot.Name = $"{++count}";
-        shot.Need<Body>().AddForce(direction * ShotForce);
+        Shots.Launch(shot, rotation_z);
     }
 
     private IEnumerable<Wait> Dives()

@@ -6,7 +6,11 @@ public static class BossFight
     /// <summary>How near the hero must be, horizontally, for a boss to act.</summary>
     public const float ActingRange = 15;
 
-    private const float DeathSeconds = 2;
+    /// <summary>A beaten rhino or snail pales a little.</summary>
+    public const float DeadAlpha = 0.95f;
+
+    /// <summary>From a boss's death to the win dialog.</summary>
+    public const float DeathSeconds = 2;
 
     public static bool HeroCanWin =>
         Play.Hero.playerState != RonnoPlayerController.PlayerState.DIE && !Play.Controller.isTimeout;
@@ -18,6 +22,9 @@ public static class BossFight
         warning.Active = true;
         Play.Hud.ShowBossHealth(1);
     }
+
+    /// <summary>Shows or hides the pained face that a boss's rig has ready for a hit.</summary>
+    public static void Wince(Rig boss, bool shown) => boss.Show("wince", shown);
 
     /// <summary>Takes the controls away while the boss goes down, then hides it and books the win.</summary>
     public static void ShowWinDialog(Component boss)

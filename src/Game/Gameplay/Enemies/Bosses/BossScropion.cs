@@ -9,6 +9,7 @@ public sealed class BossScropion : BossBase
     private const float WallReach = 1.2f;
 
     private float currentSpeed;
+    private float moveSpeedAttack;
     private int countFlipBoss;
 
     public override void Move()
@@ -33,13 +34,13 @@ public sealed class BossScropion : BossBase
             return;
         }
         base.Attack();
-        (state, moveSpeed) = (StateBoss.attack, currentSpeed * ChargeFactor);
+        (state, moveSpeed) = (StateBoss.attack, moveSpeedAttack);
         After(ChargeSeconds, () => (state, moveSpeed) = (StateBoss.move, currentSpeed));
     }
 
     protected override void FirstFrame()
     {
-        currentSpeed = moveSpeed;
+        (currentSpeed, moveSpeedAttack) = (moveSpeed, moveSpeed * ChargeFactor);
         base.FirstFrame();
     }
 

@@ -36,7 +36,7 @@ public sealed class BossYeti : BossBase, ISnowballBoss
 
     public override void Move()
     {
-        isLimit = Physics.LineCast(Object.Ahead(0, ProbeHeight), Object.Ahead(1, ProbeHeight), lmMap) is not null;
+        isLimit = Object.FeelsAhead(reach: 1, ProbeHeight, lmMap);
         if (!meet)
         {
             meet = true;

@@ -6,11 +6,7 @@ namespace Ronno.Game;
 /// </summary>
 public sealed class EBoxer : Component
 {
-    private const float NormalShare = 0.7f;
-    private const float CrazyShare = 1.2f;
     private const float PunchRange = 1.5f;
-    private const float BlinkSeconds = 0.2f;
-    private const int Blinks = 7;
     private const string animIdle = "idle", animWalk = "walk", animHit = "punch", animDie = "die";
 
     private static readonly HeroFan Stomp = new(0, 1.2f, [0.35f, 0.2f, 0, -0.2f, -0.25f]);
@@ -36,6 +32,10 @@ public sealed class EBoxer : Component
     /// <summary>Dazed by a stomp: it neither hurts nor can be stomped.</summary>
     public bool isBlink { get; private set; }
 
+    private static float normalSpeed => 0.7f * GameData.playerSpeed;
+
+    private static float crazySpeed => 1.2f * GameData.playerSpeed;
+
     public void Moving()
     {
         // It coasts over the last unit.
@@ -43,12 +43,12 @@ public sealed class EBoxer : Component
         {
             rig.VelocityX = -Object.FlipTowardsHero * speed;
         }
-        bool isHitPlayer = Physics.LineCast(Object.Ahead(0, 0.3f), Object.Ahead(0.6f, 0.3f), lmPlayer) is not null;
+        bool isHitPlayer = Object.FeelsAhead(reach: 0.6f, height: 0.3f, lmPlayer);
         if (isHitPlayer || Play.HeroPast(Object) == 0)
         {
             rig.Velocity = Vector2.Zero;
         }
-        if (isHitPlayer && !isBlink && HeroDamage.Apply() == HeroHit.Shielded)
+        if (isHitPlayer && !isBlink && HeroContact.HurtShieldFirst() == HeroHit.Shielded)
         {
             isDie = true;
         }
@@ -59,7 +59,7 @@ public sealed class EBoxer : Component
         if (temper.Swings())
         {
             gLHand.Active = gRHand.Active = isCrazy;
-            speed = GameData.playerSpeed * (isCrazy ? CrazyShare : NormalShare);
+            speed = isCrazy ? crazySpeed : normalSpeed;
             sAnim.Show("steam", isCrazy);
         }
         sAnim.Keep(isCrazy || Vector2.Distance(Position, Play.Hero.Position) <= PunchRange ? animHit : animWalk);
@@ -82,22 +82,21 @@ public sealed class EBoxer : Component
 
     public void ChangeLayerID(int layerID) => gLHand.Layer = gRHand.Layer = layerID;
 
-    public void Blink() => Run(Wait(BlinkSeconds));
+    public void Blink() => Run(Wait(Flicker.BlinkStep));
 
     public IEnumerable<Wait> Wait(float seconds)
     {
         isBlink = true;
         ChangeLayerID(Layers.Dead);
-        for (int blink = 0; blink < Blinks; blink++)
+        foreach (var phase in Flicker.Phases(sAnim, Flicker.BlinkPhases, seconds))
         {
-            sAnim.Alpha = blink % 2 == 0 ? 0.5f : 1;
-            yield return Engine.Wait.Seconds(seconds);
+            yield return phase;
             if (isDie)
             {
                 yield break;
             }
         }
-        (sAnim.Alpha, isBlink) = (1, false);
+        isBlink = false;
         ChangeLayerID(Layers.BoxerPart);
     }
 
@@ -113,7 +112,8 @@ public sealed class EBoxer : Component
         {
             return;
         }
-        if (Physics.LineCast(Object.Ahead(0.65f), Object.Ahead(0.65f, -0.8f), lmMap) is not null)
+        bool isCanMove = Object.FeelsBelow(ahead: 0.65f, depth: 0.8f, lmMap);
+        if (isCanMove)
         {
             Moving();
         }

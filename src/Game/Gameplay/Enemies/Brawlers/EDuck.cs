@@ -127,8 +127,8 @@ public sealed class EDuck : Component
     private void MeetHero()
     {
         var hero = Play.Hero;
-        if (Physics.LineCast(Object.Ahead(0, 0.3f), Object.Ahead(0.6f, 0.3f), lmPlayer) is not null
-            && HeroDamage.Apply() == HeroHit.Shielded)
+        bool hitPlayer = Object.FeelsAhead(reach: 0.6f, height: 0.3f, lmPlayer);
+        if (hitPlayer && HeroDamage.Apply() == HeroHit.Shielded)
         {
             Die();
         }
@@ -141,8 +141,8 @@ public sealed class EDuck : Component
 
     private void KeepDistance()
     {
-        bool isCanMove = HasGround(ahead: 1, depth: 1.5f);
-        bool groundBehind = HasGround(ahead: -1, depth: 1);
+        bool isCanMove = Object.FeelsBelow(ahead: 1, depth: 1.5f, lmMap);
+        bool groundBehind = Object.FeelsBelow(ahead: -1, depth: 1, lmMap);
         bool leavesPerch = !isCanMove && !groundBehind && Play.HeroPast(Object) < 0 && WholeDistance >= distanceWPlayer;
         if ((isCanMove && groundBehind) || leavesPerch)
         {
@@ -154,9 +154,6 @@ public sealed class EDuck : Component
             Stride(animIdle);
         }
     }
-
-    private bool HasGround(float ahead, float depth) =>
-        Physics.LineCast(Object.Ahead(ahead), Object.Ahead(ahead, -depth), lmMap) is not null;
 
     private void Stride(string clip)
     {

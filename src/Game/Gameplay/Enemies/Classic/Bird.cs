@@ -13,6 +13,10 @@ public sealed class Bird : Component
 
     private const float TurnMargin = 0.5f;
     private const float EggDistance = 2.5f;
+    private const float DeadGravity = 10;
+    private const float SpiderGravity = 15;
+    private const float SpiderFadeSeconds = 2.2f;
+    private const float SpiderGoneSeconds = 0.5f;
 
     private Vector2 vCurrentPos;
     private int posEggFallDown;
@@ -47,7 +51,7 @@ public sealed class Bird : Component
         grace.Begin();
         moveDir = MOVE_DIR.NORMAL;
         Object.Children[0].Active = false;
-        (enemy.rig.Kind, enemy.rig.GravityScale) = (BodyKind.Dynamic, 15);
+        (enemy.rig.Kind, enemy.rig.GravityScale) = (BodyKind.Dynamic, SpiderGravity);
         if (--enemy.totalHit <= 0)
         {
             SpiderDie();
@@ -63,8 +67,8 @@ public sealed class Bird : Component
         enemy.enemyState = Enemy.ENEMY_STATE.DIE;
         enemy.anim.Play("die");
         (Object.Layer, Object.Tag) = (Layers.Default, Tags.Untagged);
-        GameData.FadeTo(0, 2.2f, Object);
-        After(0.5f, enemy.SafeRemove);
+        GameData.FadeTo(0, SpiderFadeSeconds, Object);
+        After(SpiderGoneSeconds, enemy.SafeRemove);
     }
 
     /// <summary>The shielded hero has run into it.</summary>
@@ -92,7 +96,7 @@ public sealed class Bird : Component
         {
             if (!enemy.IsAlive)
             {
-                (enemy.rig.FreezeX, enemy.rig.GravityScale) = (true, 10);
+                (enemy.rig.FreezeX, enemy.rig.GravityScale) = (true, DeadGravity);
             }
         }
         else if (enemy.IsAlive && moveDir == MOVE_DIR.UP_DOWN)

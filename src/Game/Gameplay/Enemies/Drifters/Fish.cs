@@ -31,7 +31,7 @@ public sealed class Fish : Component
         {
             return;
         }
-        if (other.Object.Tag == Tags.Bullet || (other.Object.Tag == Tags.Hero && HeroDamage.Apply() == HeroHit.Shielded))
+        if (other.Object.Tag == Tags.Bullet || HeroContact.Hurt(other) == HeroHit.Shielded)
         {
             other.Get<Bullet>()?.Explode();
             isDie = true;

@@ -5,8 +5,13 @@ public sealed class FlyingFish : Component
 {
     private const float WakeRange = 4;
     private const float GlideSpeed = 1.2f;
+    private const float SlowestLeap = 2.8f, FastestLeap = 3.5f;
+    private const float DeadGravity = 4;
+    private const float FallSeconds = 3;
+    private const float BurnSeconds = 1;
 
-    private float bottom;
+    private Vector2 vCurPos;
+    private Vector2 vDesPos;
     private float speedUp;
     private bool isMoveUp = true;
     private bool isFalling;
@@ -19,7 +24,11 @@ public sealed class FlyingFish : Component
 
     public bool isDie { get; private set; }
 
-    protected override void FirstFrame() => (bottom, speedUp) = (Object.Y, Dice.Between(2.8f, 3.5f));
+    protected override void FirstFrame()
+    {
+        (vCurPos, vDesPos) = (Position, Position + new Vector2(0, posY_));
+        speedUp = Dice.Between(SlowestLeap, FastestLeap);
+    }
 
     protected override void Frame()
     {
@@ -29,11 +38,11 @@ public sealed class FlyingFish : Component
         }
         if (isDie)
         {
-            (isFalling, rb.GravityScale) = (true, 4);
-            Object.Destroy(3);
+            (isFalling, rb.GravityScale) = (true, DeadGravity);
+            Object.Destroy(FallSeconds);
             return;
         }
-        isMoveUp = Object.Y < bottom + posY_ && (isMoveUp || Object.Y <= bottom);
+        isMoveUp = Object.Y < vDesPos.Y && (isMoveUp || Object.Y <= vCurPos.Y);
         Object.Y += (isMoveUp ? speedUp : -GlideSpeed) * GameTime.Delta;
         anim.Keep(isMoveUp ? "leap" : "glide");
     }
@@ -45,9 +54,9 @@ public sealed class FlyingFish : Component
             bullet.Explode();
             GameData.scores += Object.Need<ScoreObject>().score;
             Die();
-            Object.Destroy(1);
+            Object.Destroy(BurnSeconds);
         }
-        else if (other.Object.Tag == Tags.Hero && HeroDamage.Apply() == HeroHit.Shielded)
+        else if (HeroContact.Hurt(other) == HeroHit.Shielded)
         {
             Die();
         }

@@ -3,6 +3,10 @@ namespace Ronno.Game;
 /// <summary>A ghost that drifts left through walls while the hero is near. His own hit tests decide how they meet.</summary>
 public sealed class Ghost : Component
 {
+    private const float DeadGravity = 4;
+    private const float BurntGravity = 2;
+    private const float BurnSeconds = 1;
+
     public required Rig anim { get; init; }
     public required Body rb { get; init; }
     public required Collider box { get; init; }
@@ -23,7 +27,7 @@ public sealed class Ghost : Component
         GameData.scores += Object.Need<ScoreObject>().score;
         anim.Paused = false;
         anim.Play("die");
-        (rb.Velocity, rb.GravityScale) = (Vector2.Zero, 4);
+        (rb.Velocity, rb.GravityScale) = (Vector2.Zero, DeadGravity);
     }
 
     /// <summary>A fireball has hit it: it sinks more slowly, and is gone in a second.</summary>
@@ -32,8 +36,8 @@ public sealed class Ghost : Component
         if (!isDie)
         {
             DieGhost();
-            (box.Enabled, rb.GravityScale) = (false, 2);
-            Object.Destroy(1);
+            (box.Enabled, rb.GravityScale) = (false, BurntGravity);
+            Object.Destroy(BurnSeconds);
         }
     }
 

@@ -6,6 +6,8 @@ public sealed class Octopus : Component
     private const float WakeRange = 11;
     private const float HopSeconds = 1.05f;
     private const float RestSeconds = 1;
+    private const float ShortestHop = 0.8f, LongestHop = 1.5f;
+    private const float DeathSeconds = 1;
 
     private bool hopping;
 
@@ -27,7 +29,7 @@ public sealed class Octopus : Component
         for (float t = 0; t < 1 && !isDie;)
         {
             t = MathF.Min(1, t + GameTime.Delta / time);
-            Position = Vector2.Lerp(start, dest, t) + new Vector2(0, hopHeight * float.SinPi(t));
+            Position = Geometry.Arc(start, dest, hopHeight, t);
             yield return Wait.NextFrame;
         }
         yield return Wait.Seconds(RestSeconds);
@@ -39,7 +41,7 @@ public sealed class Octopus : Component
         Flip(Object.FlipTowardsHero, 1);
         if (!hopping && !isDie && Vector2.Distance(Position, Play.Hero.Position) <= WakeRange)
         {
-            Run(ParabolMove(new(Object.X - flip * Dice.Between(0.8f, 1.5f), Play.Hero.Object.Y), HopSeconds));
+            Run(ParabolMove(new(Object.X - flip * Dice.Between(ShortestHop, LongestHop), Play.Hero.Object.Y), HopSeconds));
         }
     }
 
@@ -55,7 +57,7 @@ public sealed class Octopus : Component
             GameData.scores += Object.Need<ScoreObject>().score;
             Die();
         }
-        else if (other.Object.Tag == Tags.Hero && HeroDamage.Apply() == HeroHit.Shielded)
+        else if (HeroContact.HurtShieldFirst(other) == HeroHit.Shielded)
         {
             Die();
         }
@@ -65,6 +67,6 @@ public sealed class Octopus : Component
     {
         isDie = true;
         anim.Play("die");
-        Object.Destroy(1);
+        Object.Destroy(DeathSeconds);
     }
 }

@@ -5,6 +5,9 @@ public sealed class BoxEnemySpawn : Component
 {
     private const float OpenRange = 4;
     private const float ReleaseRange = 6;
+    private const float StepOutSeconds = 0.5f;
+    private const float ShortestPause = 2, LongestPause = 3;
+    private const string spawn = "spawn";
 
     private bool meetPlayer;
 
@@ -17,7 +20,7 @@ public sealed class BoxEnemySpawn : Component
         if (!meetPlayer && Play.DistanceToCamera(Object) < OpenRange)
         {
             meetPlayer = true;
-            anim.Play("spawn");
+            anim.Play(spawn);
             Run(Release());
         }
     }
@@ -26,11 +29,11 @@ public sealed class BoxEnemySpawn : Component
     {
         for (int count = 0; count < maxEnemy && Play.DistanceToCamera(Object) < ReleaseRange; count++)
         {
-            yield return Wait.Seconds(0.5f);
+            yield return Wait.Seconds(StepOutSeconds);
             var mummy = myPrfabs.Spawn(Position);
             mummy.Name = "mummies";
             mummy.Need<Rig>().SortingLayer = SortingLayer.RonnoPlayer;
-            yield return Wait.Seconds(Dice.Between(2, 3));
+            yield return Wait.Seconds(Dice.Between(ShortestPause, LongestPause));
         }
     }
 }

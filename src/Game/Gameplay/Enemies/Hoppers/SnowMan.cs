@@ -4,6 +4,9 @@ namespace Ronno.Game;
 public sealed class SnowMan : Hopper
 {
     private const float HopSeconds = 2;
+    private const float KnockDownSeconds = 0.5f;
+    private const float DeadGravity = 3;
+    private const string move = "move", move1 = "move1", die = "die";
 
     public required BoxCollider box { get; init; }
     public required Collider feet { get; init; }
@@ -16,8 +19,8 @@ public sealed class SnowMan : Hopper
         ResetBox();
         if (!dieEnemy)
         {
-            sAnim.Play("die");
-            After(0.5f, () => sAnim.Play("move1"));
+            sAnim.Play(die);
+            After(KnockDownSeconds, () => sAnim.Play(move1));
         }
     }
 
@@ -26,6 +29,7 @@ public sealed class SnowMan : Hopper
     protected override void Wake()
     {
         total = 2;
+        sAnim.Keep(move);
         this.Listen(EventID.YetiDie, Die);
     }
 
@@ -43,7 +47,7 @@ public sealed class SnowMan : Hopper
         sAnim.Show("eyes", false);
         sAnim.Show("dazed", true);
         feet.Enabled = false;
-        rb?.GravityScale = 3;
+        rb?.GravityScale = DeadGravity;
         LeavePlay();
     }
 }

@@ -9,10 +9,16 @@ public sealed class Cactus : Component
 
     private const float WakeRange = 7;
     private const float speed = 0.5f;
+    private const float TopSeconds = 2;
+    private const float SinkAndRestSeconds = 3.5f;
+
+    /// <summary>A hero between these two heights above it is standing on its trunk.</summary>
+    private const float RimFrom = 0.93f, RimTo = 2;
 
     private static readonly HeroFan Overhead = new(0, 0.8f, [0.3f, -0.22f, 0]);
 
-    private float restHeight;
+    private Vector2 vCurrentPos;
+    private Vector2 vTargetPos;
     private bool isMoveUp = true;
     private bool isMoveDown;
     private bool isPausing;
@@ -25,13 +31,13 @@ public sealed class Cactus : Component
     public IEnumerable<Wait> CallMoveAgain()
     {
         isPausing = true;
-        yield return Wait.Seconds(2);
+        yield return Wait.Seconds(TopSeconds);
         isMoveDown = true;
-        yield return Wait.Seconds(3.5f);
+        yield return Wait.Seconds(SinkAndRestSeconds);
         (isMoveUp, isPausing) = (true, false);
     }
 
-    protected override void FirstFrame() => restHeight = Object.Y;
+    protected override void FirstFrame() => (vCurrentPos, vTargetPos) = (Position, Position + new Vector2(0, Rise));
 
     protected override void Step()
     {
@@ -43,12 +49,12 @@ public sealed class Cactus : Component
         {
             Move();
         }
-        isMoveDown |= Play.Hero.Object.Y - Object.Y is >= 0.93f and <= 2;
+        isMoveDown |= Play.Hero.Object.Y - Object.Y is >= RimFrom and <= RimTo;
     }
 
     protected override void TriggerEntered(Collider other)
     {
-        if (other.Object.Tag == Tags.Hero && HeroDamage.Apply() == HeroHit.Shielded)
+        if (HeroContact.Hurt(other) == HeroHit.Shielded)
         {
             Object.Destroy();
         }
@@ -57,7 +63,7 @@ public sealed class Cactus : Component
     private void Move()
     {
         Object.Y += (isMoveUp ? speed : isMoveDown ? -speed : 0) * GameTime.Delta;
-        if (Object.Y >= restHeight + Rise)
+        if (Object.Y >= vTargetPos.Y)
         {
             isMoveUp = false;
             if (!isPausing)
@@ -65,7 +71,7 @@ public sealed class Cactus : Component
                 Run(CallMoveAgain());
             }
         }
-        else if (Object.Y <= restHeight)
+        else if (Object.Y <= vCurrentPos.Y)
         {
             isMoveDown = false;
         }

@@ -16,11 +16,11 @@ public sealed class ECactus : Trap
 
     public void Moving()
     {
-        bool isHitAhead = Physics.LineCast(Object.Ahead(0, 0.5f), Object.Ahead(0.6f, 0.5f), lmMap) is not null;
-        bool isHitDown = Physics.LineCast(Object.Ahead(0.5f), Object.Ahead(0.5f, -0.4f), lmMap) is not null;
+        bool isHitAhead = Object.FeelsAhead(reach: 0.6f, height: 0.5f, lmMap);
+        bool isHitDown = Object.FeelsBelow(ahead: 0.5f, depth: 0.4f, lmMap);
         if (isHitAhead || !isHitDown || isTurnback)
         {
-            Object.Mirror();
+            TurnRound();
         }
         Position = Object.Ahead(speed * GameTime.Delta);
     }
@@ -57,7 +57,7 @@ public sealed class ECactus : Trap
         if (other.Object.Tag == Tags.Enemy && other.Get<Enemy>() is { } enemy)
         {
             enemy.CheckTurnBack(Object);
-            Object.Mirror();
+            TurnRound();
             isTurnback = true;
         }
         else if (other.Object.Tag == Tags.Bullet || other.Object.Has<SnailNew>())
@@ -68,4 +68,6 @@ public sealed class ECactus : Trap
     }
 
     protected override void TriggerLeft(Collider other) => isTurnback &= !other.Object.Has<Enemy>();
+
+    private void TurnRound() => FlipX(-(int)Object.ScaleX);
 }

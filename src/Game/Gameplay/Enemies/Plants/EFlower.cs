@@ -53,7 +53,7 @@ public sealed class EFlower : Component
 
     protected override void TriggerEntered(Collider other)
     {
-        if (other.Object.Tag == Tags.Bullet || (other.Object.Tag == Tags.Hero && HeroDamage.Apply() == HeroHit.Shielded))
+        if (other.Object.Tag == Tags.Bullet || HeroContact.HurtShieldFirst(other) == HeroHit.Shielded)
         {
             other.Get<Bullet>()?.Explode();
             isDie = true;

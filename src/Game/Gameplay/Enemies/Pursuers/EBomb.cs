@@ -8,7 +8,6 @@ public sealed class EBomb : Trap
     private const float ShootRange = 4;
     private const float ShootEvery = 4;
     private const float WarningSeconds = 0.6f;
-    private const float ShotForce = 250;
     private const string idleAnimationName = "fly", shootAnimationName = "spit";
 
     private float timeToShoot;
@@ -40,10 +39,8 @@ public sealed class EBomb : Trap
             return;
         }
         timeToShoot = 0;
-        float aim = AngleBetweenTwoPoints(Play.Hero.Position, mouth.Position);
         var shot = bullet.Spawn(mouth.Position);
-        shot.Rotation = aim + 90;
-        shot.Need<Body>().AddForce(ShotForce * Geometry.Direction(aim));
+        Shots.Launch(shot, AngleBetweenTwoPoints(Play.Hero.Position, mouth.Position), Shots.DrawnDownwards);
         shot.Add(new EDestroy());
         sAnim.Play(shootAnimationName);
         Run(AnimComplete());

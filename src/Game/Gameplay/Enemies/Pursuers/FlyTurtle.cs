@@ -6,7 +6,7 @@ namespace Ronno.Game;
 public sealed class FlyTurtle : Component
 {
     private const float NoticeRange = 8;
-    private const float NormalShare = 0.5f;
+    private const float DeadGravity = 5;
     private const float DropEvery = 5;
     private const float DragSeconds = 2;
     private const float segmentLenght = 3;
@@ -31,6 +31,10 @@ public sealed class FlyTurtle : Component
 
     public bool IsDying => sAnim.Current == animDie;
 
+    private static float normalSpeed => 0.5f * GameData.playerSpeed;
+
+    private static float crazySpeed => GameData.playerSpeed;
+
     private bool Chases => (GameData.hasDetectDropMush && !GameData.inSecretMap)
         || (Play.DistanceToHero(Object) <= NoticeRange && Play.Hero is { IsDead: false, isMoveToCastle: false });
 
@@ -47,7 +51,7 @@ public sealed class FlyTurtle : Component
     {
         if (temper.Swings())
         {
-            speed = GameData.playerSpeed * (temper.isCrazy ? 1 : NormalShare);
+            speed = temper.isCrazy ? crazySpeed : normalSpeed;
         }
     }
 
@@ -94,7 +98,7 @@ public sealed class FlyTurtle : Component
         }
         sAnim.Play(animDie);
         box.Enabled = false;
-        rb.GravityScale = 5;
+        rb.GravityScale = DeadGravity;
         Object.PayBounty();
     }
 
@@ -133,7 +137,7 @@ public sealed class FlyTurtle : Component
             bullet.Explode();
             Die();
         }
-        else if (other.Object.Tag == Tags.Hero && !IsDying && HeroDamage.Apply() == HeroHit.Shielded)
+        else if (!IsDying && HeroContact.HurtShieldFirst(other) == HeroHit.Shielded)
         {
             Die();
         }

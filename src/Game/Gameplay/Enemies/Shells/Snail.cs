@@ -17,8 +17,7 @@ public sealed class Snail : Component
         bool rolling = enemy.IsKicked && Object.IsNearHero && !Play.Hero.IsDead;
         enemy.rig.VelocityX = rolling ? -enemy.flip * RollSpeed : 0;
         enemy.anim.Keep(rolling ? "slide" : "die");
-        if (rolling && !enemy.JustStruck
-            && Physics.LineCast(Object.Ahead(0, -0.2f), Object.Ahead(0.4f, -0.2f), lmPlayer) is not null)
+        if (rolling && !enemy.JustStruck && Object.FeelsAhead(reach: 0.4f, height: -0.2f, lmPlayer))
         {
             HeroDamage.Apply(ignoresShield: true);
         }

@@ -4,6 +4,7 @@ namespace Ronno.Game;
 public sealed partial class SnailNew
 {
     private const float HeroRange = 2;
+    private const float StompedFadeSeconds = 2.5f;
 
     private Grace grace;
 
@@ -53,21 +54,22 @@ public sealed partial class SnailNew
             default:
                 Perish();
                 Object.Layer = Layers.Dead;
-                GameData.FadeTo(0, 2.5f, Object);
+                GameData.FadeTo(0, StompedFadeSeconds, Object);
                 break;
         }
     }
 
     private void FeelForKick()
     {
-        bool fromAhead = Object.Probe(0.5f, 0, lmPlayer) is not null;
-        if (!fromAhead && Feel(0.3f, -0.5f, lmPlayer) is null)
+        bool hitAheadBoost = Object.Probe(0.5f, 0, lmPlayer) is not null;
+        bool hitBackPlayer = Feel(0.3f, -0.5f, lmPlayer) is not null;
+        if (!hitAheadBoost && !hitBackPlayer)
         {
             return;
         }
         BounceHero();
         Become(STATE.BOOST, "slide");
-        if (fromAhead)
+        if (hitAheadBoost)
         {
             SnailTurnBack();
         }

@@ -12,9 +12,16 @@ public sealed partial class SnailNew : Component
     private const float WakeRange = 14;
     private const float RestSeconds = 4;
     private const float StirSeconds = 0.8f;
+    private const float GroundReach = 0.4f;
 
-    /// <summary>Its sideways feelers lie this far above the pivot.</summary>
-    private const float FeelerHeight = -0.1f;
+    /// <summary>The longest fall that it survives inside its shell.</summary>
+    private const float ShellDrop = 10;
+
+    private const float SlideGravity = 25;
+    private const float DeadGravity = 5;
+    private const float DeadMass = 0.1f;
+
+    private static readonly Vector2 KnockOutForce = new(0, 10);
 
     private float timeCountDown;
 
@@ -41,7 +48,7 @@ public sealed partial class SnailNew : Component
 
     public void TurboMove()
     {
-        rig2D.GravityScale = 25;
+        rig2D.GravityScale = SlideGravity;
         Move(turboMove);
     }
 
@@ -70,8 +77,8 @@ public sealed partial class SnailNew : Component
         SoundBase.PlaySound(SoundBase.killed_by_bullet);
         Get<ShowEnemyNoel>()?.Undress();
         Object.HideChildren();
-        rig2D.AddForce(new(0, 10));
-        (rig2D.FreezeX, rig2D.Mass, rig2D.GravityScale) = (true, 0.1f, 5);
+        rig2D.AddForce(KnockOutForce);
+        (rig2D.FreezeX, rig2D.Mass, rig2D.GravityScale) = (true, DeadMass, DeadGravity);
         Object.KeelOver();
     }
 
@@ -122,8 +129,8 @@ public sealed partial class SnailNew : Component
 
     private void Act()
     {
-        float fatalDrop = snailState == STATE.RUNNING ? 0.4f : 10;
-        if (Physics.LineCast(Position, Position + new Vector2(0.1f, -fatalDrop), lmMap) is null)
+        var vhitDown = Position + new Vector2(0.1f, snailState == STATE.RUNNING ? -GroundReach : -ShellDrop);
+        if (!EnemyRules.Feels(Position, vhitDown, lmMap))
         {
             DieByBullet();
             return;
@@ -136,48 +143,19 @@ public sealed partial class SnailNew : Component
             case STATE.BOOST:
                 TurboMove();
                 break;
-            case STATE.RUNNING when Object.Probe(0, -0.4f, lmMap) is not null:
+            case STATE.RUNNING when Object.FeelsBelow(ahead: 0, GroundReach, lmMap):
                 Move(moveSpeed);
                 break;
         }
         MeetHero();
-        MeetObstacles();
-    }
-
-    private void MeetObstacles()
-    {
         if (snailState == STATE.BOOST)
         {
-            if (FeelAhead(lmEnemy) is { } victim)
-            {
-                BowlOver(victim);
-            }
-            if (FeelBody(lmBoss) is { } struck)
-            {
-                BossBase.Of(struck)?.Hurt();
-            }
-            if (FeelAhead(lmMap) is not null)
-            {
-                SnailTurnBack();
-            }
+            SlideIntoObstacles();
         }
-        else if (snailState != STATE.DIE
-            && Physics.LineCast(Object.Ahead(0.3f, FeelerHeight), Object.Ahead(0.7f, -0.4f), lmMap) is null)
+        else if (snailState != STATE.DIE)
         {
-            SnailTurnBack();
+            TurnAtObstacles();
         }
-        else if (snailState == STATE.RUNNING && (FeelAhead(lmEnemy) ?? FeelAhead(lmMap)) is { } obstacle)
-        {
-            SnailTurnBack();
-            obstacle.Get<Enemy>()?.CheckTurnBack(Object);
-        }
-    }
-
-    private static void BowlOver(SceneObject victim)
-    {
-        victim.Get<Enemy>()?.Die2();
-        victim.Get<EnemyBase>()?.Hurt();
-        victim.Get<SnailNew>()?.DieByBullet();
     }
 
     private void Become(STATE state, string clip)
@@ -193,14 +171,4 @@ public sealed partial class SnailNew : Component
         box.Enabled = false;
         GameData.scores += Get<ScoreObject>()?.score ?? 0;
     }
-
-    /// <summary>What lies on a level line between two distances ahead of it.</summary>
-    private SceneObject? Feel(float from, float to, LayerSet layers) =>
-        Physics.LineCast(Object.Ahead(from, FeelerHeight), Object.Ahead(to, FeelerHeight), layers)?.Object;
-
-    private SceneObject? FeelAhead(LayerSet layers) => Feel(0.3f, 0.4f, layers);
-
-    /// <summary>Its back while it walks or rests; its front while it slides, so that it outruns whoever kicked it.</summary>
-    private SceneObject? FeelBody(LayerSet layers) =>
-        snailState == STATE.BOOST ? Feel(0.5f, 0, layers) : Feel(-0.4f, 0.1f, layers);
 }

@@ -4,11 +4,7 @@ namespace Ronno.Game;
 public sealed partial class BossGiantSnail
 {
     private const int Bonus = 5000;
-    private const float DialogDelay = 2;
-    private const float FlashStep = 0.1f;
-    private const float FlashAlpha = 0.5f;
-    private const int Flashes = 2;
-    private const float DeadAlpha = 0.95f;
+    private const int FlashPhases = 3;
 
     private int startByBullet;
     private int startBySnail;
@@ -31,7 +27,7 @@ public sealed partial class BossGiantSnail
         gLazeBeamInstantiate.Active = gVFXBegining.Active = gVFXStart.Active = gVoOc.Active = false;
         Array.ForEach(allBullets, bullet => bullet.Active = false);
         anim.Play(anmDie, loop: false);
-        anim.Alpha = DeadAlpha;
+        anim.Alpha = BossFight.DeadAlpha;
         SoundBase.PlaySoundEffect(SoundBase.giant_snail_Die);
         Run(Win());
     }
@@ -61,7 +57,7 @@ public sealed partial class BossGiantSnail
         Play.Hero.isMoveToCastle = true;
         Play.Controller.SetNextLevel();
         Play.Controller.gGameGUI.Active = false;
-        yield return Wait.Seconds(DialogDelay);
+        yield return Wait.Seconds(BossFight.DeathSeconds);
         GameData.scores += Bonus;
         Play.Controller.ShowDialogLevelComplete();
     }
@@ -70,21 +66,10 @@ public sealed partial class BossGiantSnail
     {
         SoundBase.PlaySound(SoundBase.giant_snail_Hurt);
         ShowHealth();
-        Run(Flash());
+        Run(Flicker.Phases(anim, FlashPhases, Flicker.FlashStep));
     }
 
     /// <summary>The bar follows whichever health is nearer its end.</summary>
     private void ShowHealth() =>
         Play.Hud.ShowBossHealth(MathF.Min((float)totalHitByBullet / startByBullet, (float)totalHitBySnail / startBySnail));
-
-    private IEnumerable<Wait> Flash()
-    {
-        for (int i = 0; i < Flashes; i++)
-        {
-            anim.Alpha = FlashAlpha;
-            yield return Wait.Seconds(FlashStep);
-            anim.Alpha = 1;
-            yield return Wait.Seconds(FlashStep);
-        }
-    }
 }

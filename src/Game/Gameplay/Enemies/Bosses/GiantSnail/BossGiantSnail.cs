@@ -8,9 +8,9 @@ public sealed partial class BossGiantSnail : Component
 {
     private const float ActingRange = 10;
     private const int ShotsBeforeLaser = 2;
-    private const float ShotForce = 250;
+    private const int PoolSize = 5;
 
-    private readonly SceneObject[] allBullets = new SceneObject[5];
+    private readonly SceneObject[] allBullets = new SceneObject[PoolSize];
     private SceneObject gLazeBeamInstantiate = null!;
     private int bulletIndex = -1;
     private int shootByBullet;
@@ -112,13 +112,11 @@ public sealed partial class BossGiantSnail : Component
 
         bulletIndex = (bulletIndex + 1) % allBullets.Length;
         var bullet = allBullets[bulletIndex];
-        var way = Play.Hero.Position - BulletMuzzle;
-        float angle = MathF.Atan2(way.Y, way.X);
 
         // Switching it off first clears what is left of its last flight.
         bullet.Active = false;
-        (bullet.Position, bullet.Rotation, bullet.Active) = (BulletMuzzle, float.RadiansToDegrees(angle) + 90, true);
-        bullet.Need<Body>().AddForce(ShotForce * new Vector2(MathF.Cos(angle), MathF.Sin(angle)));
+        (bullet.Position, bullet.Active) = (BulletMuzzle, true);
+        Shots.Launch(bullet, (Play.Hero.Position - BulletMuzzle).Angle(), Shots.DrawnDownwards);
         yield return Wait.Seconds(anim.Duration);
     }
 

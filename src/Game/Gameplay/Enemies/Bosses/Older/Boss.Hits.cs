@@ -3,8 +3,6 @@ namespace Ronno.Game;
 // Blows given and taken, the two deaths and the end of the level.
 public sealed partial class Boss
 {
-    private const float BlinkStep = 0.2f;
-    private const int BlinkPhases = 7;
     private const float CollapseSeconds = 1;
     private const float DialogDelay = 3;
     private const float DeadGravity = 3;
@@ -41,7 +39,7 @@ public sealed partial class Boss
     public void Blink()
     {
         blink?.Stop();
-        blink = Run(Blinking());
+        blink = Run(Wait(Flicker.BlinkStep));
     }
 
     /// <summary>Wins the level, and opens the dialog a few seconds later.</summary>
@@ -74,28 +72,22 @@ public sealed partial class Boss
         TriggerStayed(other);
     }
 
-    // A hero in the air is left to his own tests, which tell a stomp from a touch.
     protected override void TriggerStayed(Collider other)
     {
-        var hero = Play.Hero;
-        if (other.Object != hero.Object || !CanBeTouched)
-        {
-            return;
-        }
-        bool standing = GameData.playerHasMush ? hero.isGrounded() : hero.rig2d.VelocityY == 0;
-        if ((standing || GameData.playerHasSheild) && HeroDamage.Apply() == HeroHit.Shielded)
+        if (other.Object == Play.Hero.Object && CanBeTouched && HeroContact.HurtIfStanding() == HeroHit.Shielded)
         {
             Die2();
         }
     }
 
-    private IEnumerable<Wait> Blinking()
+    /// <summary>The blink. It vanishes outright, where other bosses only pale.</summary>
+    private IEnumerable<Wait> Wait(float seconds)
     {
         SetBlinking(true);
-        for (int phase = 0; phase < BlinkPhases; phase++)
+        for (int phase = 0; phase < Flicker.BlinkPhases; phase++)
         {
             anim.Visible = int.IsOddInteger(phase);
-            yield return Wait.Seconds(BlinkStep);
+            yield return Engine.Wait.Seconds(seconds);
         }
         SetBlinking(false);
     }
@@ -104,7 +96,7 @@ public sealed partial class Boss
     {
         isBlink = blinking;
         anim.Visible = true;
-        anim.Show("wince", blinking);
+        BossFight.Wince(anim, blinking);
         Physics.SetCollides(Layers.Hero, Layers.Enemy, !blinking);
     }
 

@@ -57,7 +57,8 @@ public sealed partial class Boss
 
     private void Walk()
     {
-        if (Feel(FeelerNear, FeelerFar) is not null)
+        bool isBossCheckTurnBack = Feel(FeelerNear, FeelerFar) is not null;
+        if (isBossCheckTurnBack)
         {
             BossTurnBack();
         }
@@ -70,9 +71,9 @@ public sealed partial class Boss
     private IEnumerable<Wait> Hop(Vector2 dest, float time)
     {
         hopping = true;
-        yield return Wait.For(Run(Arc(dest, time, -hopHeight)));
+        yield return Engine.Wait.For(Run(Arc(dest, time, -hopHeight)));
         BossTurnBack();
-        yield return Wait.Seconds(PauseAfterArc);
+        yield return Engine.Wait.Seconds(PauseAfterArc);
         hopping = false;
         x_ = -x_;
     }
@@ -80,8 +81,8 @@ public sealed partial class Boss
     private IEnumerable<Wait> ParabolMove(Vector2 dest, float time)
     {
         hopping = true;
-        yield return Wait.For(Run(Arc(dest, time, hopHeight)));
-        yield return Wait.Seconds(PauseAfterArc);
+        yield return Engine.Wait.For(Run(Arc(dest, time, hopHeight)));
+        yield return Engine.Wait.Seconds(PauseAfterArc);
         hopping = false;
         ResetTimeAttack();
         boss_State = BOSS_STATE.RUNNING;
@@ -92,8 +93,8 @@ public sealed partial class Boss
         var start = Position;
         for (float t = 0; t <= 1; t += GameTime.Delta / time)
         {
-            Position = Vector2.Lerp(start, dest, t) + new Vector2(0, float.SinPi(t) * bulge);
-            yield return Wait.NextFrame;
+            Position = Geometry.Arc(start, dest, bulge, t);
+            yield return Engine.Wait.NextFrame;
         }
     }
 }

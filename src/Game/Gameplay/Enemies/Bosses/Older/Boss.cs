@@ -114,6 +114,10 @@ public sealed partial class Boss : Component
                 BeeBossAttack();
                 break;
         }
+        if (bossType != BOSS_TYPE.BOSS0)
+        {
+            anim.Set("isDie", totalHit <= 0);
+        }
     }
 
     private void ShowHealth() => Play.Hud.ShowBossHealth((float)totalHit / startHealth);

@@ -6,6 +6,8 @@ public sealed partial class BossRHINO
     private const int TrottingLevel = 10;
     private const int PrancingLevel = 30;
     private const float WallProbeHeight = 0.3f;
+    private const float WallReach = 0.9f;
+    private const float AngryWallReach = 1;
     private const float JumpUpRest = 0.3f;
 
     private float curGravity;
@@ -31,7 +33,8 @@ public sealed partial class BossRHINO
     private void Act()
     {
         bool angry = bossType == BOSS_TYPE.RHINO_ANGRI;
-        var hitWall = Physics.LineCast(Object.Ahead(0, WallProbeHeight), Object.Ahead(angry ? 1 : 0.9f, WallProbeHeight), lmMap);
+        float reach = angry ? AngryWallReach : WallReach;
+        var hitWall = Physics.LineCast(Object.Ahead(0, WallProbeHeight), Object.Ahead(reach, WallProbeHeight), lmMap);
         if (angry || GameData.level == PrancingLevel)
         {
             Rage(hitWall);

@@ -6,10 +6,6 @@ namespace Ronno.Game;
 /// </summary>
 public sealed partial class BossRHINO : Component
 {
-    private const int BlinkSteps = 7;
-    private const float BlinkStep = 0.2f;
-    private const float BlinkAlpha = 0.5f;
-
     private bool meetPlayer;
     private bool checkDie;
 
@@ -64,8 +60,8 @@ public sealed partial class BossRHINO : Component
         StopRoutines();
         ChangeLayerID(Layers.Dead);
         rig.VelocityX = 0;
-        sAnim.Alpha = 1;
-        sAnim.Show("wince", true);
+        sAnim.Alpha = BossFight.DeadAlpha;
+        BossFight.Wince(sAnim, true);
         PlayAnimation(die, true);
 
         GameData.scores += score;
@@ -126,14 +122,12 @@ public sealed partial class BossRHINO : Component
     private IEnumerable<Wait> Blink()
     {
         ChangeLayerID(Layers.Dead);
-        sAnim.Show("wince", true);
-        for (int i = 0; i < BlinkSteps; i++)
+        BossFight.Wince(sAnim, true);
+        foreach (var phase in Flicker.Phases(sAnim, Flicker.BlinkPhases, Flicker.BlinkStep))
         {
-            sAnim.Alpha = i % 2 == 0 ? BlinkAlpha : 1;
-            yield return Wait.Seconds(BlinkStep);
+            yield return phase;
         }
-        sAnim.Alpha = 1;
-        sAnim.Show("wince", false);
+        BossFight.Wince(sAnim, false);
         ChangeLayerID(Layers.AirborneEnemy);
     }
 }

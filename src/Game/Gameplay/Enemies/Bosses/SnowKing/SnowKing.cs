@@ -91,7 +91,8 @@ public sealed partial class SnowKing : BossBase, IHeadThrower, IIceShaker
     {
         var from = Position + new Vector2(-ProbeFrom * flip, ProbeHeight);
         var to = Position + new Vector2(-ProbeTo * flip, ProbeHeight);
-        if (Physics.LineCast(from, to, lmMap) is not null)
+        bool hitLeftRight = Physics.LineCast(from, to, lmMap) is not null;
+        if (hitLeftRight)
         {
             flip = -flip;
             BossFlip(flip);

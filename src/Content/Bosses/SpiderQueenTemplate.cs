@@ -1,7 +1,7 @@
 namespace Ronno.Content;
 
-/// <summary>The two bosses on many legs: the scorpion and the spider queen.</summary>
-public static class Crawlers
+/// <summary>The spider queen and her brood.</summary>
+public static class SpiderQueenTemplate
 {
     /// <summary>At the bottom of her climb the queen's fangs all but touch the floor.</summary>
     private const float QueenHeight = 0.75f;
@@ -9,31 +9,9 @@ public static class Crawlers
     /// <summary>A spiderling bobs down from here, above the floor, to about the hero's height.</summary>
     private const float BroodHeight = 3.9f;
 
-    public static Placeable[] Placeables =>
-    [
-        new("scorpion", Creature.Standing, Scorpion),
-        new("spider-queen", Seat.Floor(QueenHeight), SpiderQueen),
-    ];
+    public static Placeable Placeable => new("spider-queen", Seat.Floor(QueenHeight), Build);
 
-    private static void Scorpion(Spot spot)
-    {
-        var scorpion = spot.Add("scorpion");
-        scorpion.AddHitBox(1.6f, 0.85f, y: 0.15f);
-        scorpion.AddFeet().Material = SurfaceMaterial.Slippery;
-        scorpion.Add(new BossScropion
-        {
-            totalHit = 6,
-            score = 3000,
-            moveSpeed = 2.3f,
-            sAnim = scorpion.AddBossFigure("scorpion"),
-            Wince = "wince",
-            warning = scorpion.AddWarning(1.2f),
-            rig = scorpion.Add(new Body { GravityScale = 3 }),
-            lmMap = BossParts.Walls,
-        });
-    }
-
-    private static void SpiderQueen(Spot spot)
+    private static void Build(Spot spot)
     {
         var lair = spot.Add("lair");
         var queen = lair.AddChild("spider-queen");
@@ -48,7 +26,6 @@ public static class Crawlers
             score = 4500,
             moveSpeed = 1.5f,
             sAnim = queen.AddBossFigure("spider-queen"),
-            Wince = "wince",
             warning = queen.AddWarning(0.9f),
             box = queen.AddHitBox(1.2f, 1.3f, y: 0.05f),
             thread = thread,

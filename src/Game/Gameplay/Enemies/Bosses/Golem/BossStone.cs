@@ -4,7 +4,7 @@ namespace Ronno.Game;
 /// The stone golem. It stays where it is and bowls a boulder, which calls for the next attack when it has rolled out.
 /// After every second throw it jumps, and the landing brings down a row of rocks from the ceiling.
 /// </summary>
-public sealed class BossStone : BossBase, IStoneBoss
+public sealed partial class BossStone : BossBase, IStoneBoss
 {
     private const int ThrowsPerJump = 2;
     private const float WindUpSeconds = 1;
@@ -31,8 +31,6 @@ public sealed class BossStone : BossBase, IStoneBoss
     /// <summary>The most by which chance widens a gap between two rocks.</summary>
     public float maxDis { get; init; } = 1;
 
-    public bool checkJump { get; set; }
-
     /// <summary>Starts a clip afresh, even if it is already playing.</summary>
     public void SetAnimation(string anim, bool isStun)
     {
@@ -44,6 +42,7 @@ public sealed class BossStone : BossBase, IStoneBoss
 
     public void Rest() => SetAnimation(idle, true);
 
+    /// <summary>Events and the boulder drive it, not the frames.</summary>
     public override void Move()
     {
     }
@@ -62,17 +61,6 @@ public sealed class BossStone : BossBase, IStoneBoss
             After(JumpDelay, JumpUp);
         }
     }
-
-    public IEnumerable<Wait> AttackPlayer()
-    {
-        if (!checkJump)
-        {
-            yield return Wait.Seconds(WindUpSeconds);
-            Attack();
-        }
-    }
-
-    public void JumpBoss() => PlayAnimation(jumpUp, false);
 
     public void JumpUp()
     {
