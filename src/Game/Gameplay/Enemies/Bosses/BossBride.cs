@@ -119,10 +119,7 @@ public sealed class BossBride : BossBase
             yield return Wait.Seconds(1);
             SpawnBullet();
             yield return Wait.Seconds(0.5f);
-            if (!attackUmbrella)
-            {
-                SetAnim(idle, true);
-            }
+            SetAnim(idle, true);
             yield return Wait.Seconds(1);
             if (countBullet >= maxBullet && !attackUmbrella)
             {
@@ -156,10 +153,6 @@ public sealed class BossBride : BossBase
         setPosDone = false;
         flip = -flip;
         Object.ScaleX = flip;
-        Object.TweenY(Object.Y - RiseHeight, RiseSeconds).Then(() =>
-        {
-            attackUmbrella = false;
-            SetAnim(idle, true);
-        });
+        Object.TweenY(Object.Y - RiseHeight, RiseSeconds).Then(() => attackUmbrella = false);
     }
 }
