@@ -16,6 +16,14 @@ public static class SvgLibrary
     /// <summary>The sprite name of every file.</summary>
     public static IEnumerable<string> Names => Assets.List("art", "*.svg").Select(file => file["art/".Length..^".svg".Length]);
 
+    /// <summary>The first picture takes the SVG library a hundred times as long as any other, so it gets a head start.</summary>
+    public static void WarmUp() => Task.Run(() => FromText("""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9" stroke="#000" stroke-width="3" stroke-linejoin="round">
+          <linearGradient id="a"><stop offset="0" stop-color="#fff"/></linearGradient>
+          <g transform="scale(1)"><path d="M0 0q9 0 9 9z" fill="url(#a)"/><rect width="9" height="9"/><circle r="9"/></g>
+        </svg>
+        """).Dispose());
+
     /// <summary>The ids of a file's top-level groups.</summary>
     public static IEnumerable<string> PartsOf(string file) =>
         Read(file).Elements().Where(element => element.Name.LocalName == "g").Select(IdOf).OfType<string>();
@@ -37,15 +45,19 @@ public static class SvgLibrary
         root.SetAttributeValue("preserveAspectRatio", "none");
         try
         {
-            string text = root.ToString(SaveOptions.DisableFormatting);
-            lock (Gate)
-            {
-                return new SKSvg().FromSvg(text) ?? throw new FormatException("it is empty");
-            }
+            return FromText(root.ToString(SaveOptions.DisableFormatting));
         }
         catch (Exception e)
         {
             throw new AssetException(file, $"not valid SVG: {e.Message.ReplaceLineEndings(" ")}");
+        }
+    }
+
+    private static SKPicture FromText(string svg)
+    {
+        lock (Gate)
+        {
+            return new SKSvg().FromSvg(svg) ?? throw new FormatException("it is empty");
         }
     }
 

@@ -50,6 +50,7 @@ public sealed class DesktopApp
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         using var hangUp = QuitOn(PosixSignal.SIGHUP);
         using var save = new PrefFile(dataFolder, notices.Tell);
+        SvgLibrary.WarmUp();
         using var window = new GameWindow();
         new GameHost(save, TimeProvider.System, Random.Shared.NextInt64()) { DataFolder = dataFolder, LogSink = WriteLog }.Boot();
 
