@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Ronno.Desktop;
 
@@ -74,7 +75,16 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     private static bool IsLocal(string name) => LocalFolders.Any(folder => name.StartsWith(folder, StringComparison.Ordinal));
 
     /// <summary>Painting leaves much large garbage. Clearing it now leaves the collector nothing big to do during play.</summary>
-    private static void ReturnMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, true, true);
+    private static unsafe void ReturnMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+        // Software GL keeps textures on the C heap, and Linux holds on to the gaps that dropped ones leave.
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint trim))
+        {
+            ((delegate* unmanaged[Cdecl]<nuint, int>)trim)(0);
+        }
+    }
 
     /// <returns>How many sprites had to be painted.</returns>
     private int Dress(HashSet<Sprite> expected)

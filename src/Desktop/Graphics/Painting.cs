@@ -3,8 +3,9 @@ namespace Ronno.Desktop;
 /// <summary>A sprite painted and ready to become a texture. One can be made on any thread.</summary>
 internal sealed record Painting(Raster Raster, float Density, Coverage? Coverage)
 {
-    /// <summary>Art up to this many square SVG units is made at twice the density, which keeps it crisp in motion.</summary>
-    private const float SmallArt = 400 * 400;
+    // Art is painted finer than it is shown, which keeps it crisp in motion; the larger it is, the less, to save memory.
+    private const float SmallArt = 180 * 180;
+    private const float MediumArt = 400 * 400;
 
     public static Painting Of(Sprite sprite, float density)
     {
@@ -16,8 +17,8 @@ internal sealed record Painting(Raster Raster, float Density, Coverage? Coverage
     public static float DensityFor(Sprite sprite, float detail, float pixelScale)
     {
         float area = sprite.Size.X * sprite.Size.Y;
-        bool fitsTwice = area <= SmallArt && area * detail * detail <= 2 * SmallArt;
-        return (fitsTwice ? 2 : 1) * MathF.Max(detail, 1) * pixelScale;
+        float surplus = area <= SmallArt ? 2 : area <= MediumArt ? 1.5f : 1;
+        return (area * detail * detail <= 2 * MediumArt ? surplus : 1) * MathF.Max(detail, 1) * pixelScale;
     }
 
     private static bool IsBackdrop(Sprite sprite) => sprite.Size.X >= Screen.Width;
