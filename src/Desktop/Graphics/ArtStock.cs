@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Ronno.Desktop;
 
@@ -61,7 +60,7 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
             dressedFor = expected;
             if (Dress([.. expected.Sprites]) > 0)
             {
-                ReturnMemory();
+                Memory.Tidy();
             }
         }
     }
@@ -74,15 +73,11 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
 
     private static bool IsLocal(string name) => LocalFolders.Any(folder => name.StartsWith(folder, StringComparison.Ordinal));
 
-    /// <summary>Painting leaves much large garbage. Clearing it now leaves the collector nothing big to do during play.</summary>
-    private static unsafe void ReturnMemory()
+    private static void TidyUnlessInLevel()
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-
-        // Software GL keeps textures on the C heap, and Linux holds on to the gaps that dropped ones leave.
-        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint trim))
+        if (ExpectedArt.Current is null)
         {
-            ((delegate* unmanaged[Cdecl]<nuint, int>)trim)(0);
+            Memory.Tidy();
         }
     }
 
@@ -124,16 +119,17 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
                 // Reported if and when the game draws this art.
             }
         }
+        deliveries.Enqueue(TidyUnlessInLevel);
     }
 
     private void PaintFile(Sprite whole, float pixelScale)
     {
-        float density = Painting.DensityFor(whole, 1, pixelScale);
-        var parts = SvgLibrary.PartsOf(whole.File).ToList();
-        parts.ForEach(part => Deliver(new Sprite($"{whole.Name}#{part}"), density));
+        var parts = SvgLibrary.PartsOf(whole.File).Select(part => new Sprite($"{whole.Name}#{part}")).ToList();
+        parts.ForEach(part => Deliver(part, Painting.DensityFor(part, 1, pixelScale)));
 
-        // A creature is seen whole only as a small portrait.
-        Deliver(whole, whole.Name.StartsWith(Creatures, StringComparison.Ordinal) && parts.Count > 0 ? pixelScale : density);
+        // A creature that has parts is seen whole only as a small portrait.
+        bool isPortrait = parts.Count > 0 && whole.Name.StartsWith(Creatures, StringComparison.Ordinal);
+        Deliver(whole, isPortrait ? pixelScale : Painting.DensityFor(whole, 1, pixelScale));
     }
 
     private void Deliver(Sprite sprite, float density)

@@ -17,7 +17,7 @@ internal sealed record Painting(Raster Raster, float Density, Coverage? Coverage
     public static float DensityFor(Sprite sprite, float detail, float pixelScale)
     {
         float area = sprite.Size.X * sprite.Size.Y;
-        float surplus = area <= SmallArt ? 2 : area <= MediumArt ? 1.5f : 1;
+        float surplus = area > MediumArt ? 1 : area <= SmallArt || sprite.Part is not null ? 2 : 1.5f;
         return (area * detail * detail <= 2 * MediumArt ? surplus : 1) * MathF.Max(detail, 1) * pixelScale;
     }
 

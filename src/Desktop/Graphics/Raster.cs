@@ -4,7 +4,7 @@ namespace Ronno.Desktop;
 public sealed record Raster(uint[] Pixels, int Width, int Height, Rect Area)
 {
     /// <summary>Clear pixels kept around trimmed art, so that filtering fades its edge out.</summary>
-    private const int Margin = 6;
+    private const int Margin = 3;
 
     public bool IsBlank => !Pixels.AsSpan().ContainsAnyExcept(0u);
 

@@ -35,7 +35,7 @@ public sealed partial class Renderer
     {
         if (command.Sprite is { } sprite)
         {
-            var texture = Textures.For(sprite, command.Detail, letterbox.Scale);
+            var texture = TextureOf(sprite, command);
             Raylib.BeginShaderMode(command.Grey ? shaders.GreyArt : shaders.Art);
             if (ExactPlace(command, texture) is { } place)
             {

@@ -100,6 +100,14 @@ public sealed partial class Renderer : IDisposable
 
     private Matrix3x2 ToPixels(DrawSpace space) => space == DrawSpace.World ? worldToPixels : canvasToPixels;
 
+    /// <summary>Art that is only stretched one way, like a beam, needs no finer painting: its narrow way decides.</summary>
+    private ArtTexture TextureOf(Sprite sprite, in DrawCommand command)
+    {
+        var m = command.Transform * ToPixels(command.Space);
+        float narrow = MathF.Sqrt(MathF.Min(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22)) / letterbox.Scale;
+        return Textures.For(sprite, MathF.Min(narrow, command.Detail), letterbox.Scale);
+    }
+
     private void FindHiddenParts(ReadOnlySpan<DrawCommand> commands)
     {
         occlusion.Begin(letterbox.WindowWidth, letterbox.WindowHeight);
@@ -107,7 +115,7 @@ public sealed partial class Renderer : IDisposable
         {
             ref readonly var command = ref commands[layer];
             if (command is { Sprite: { } sprite, Tint.A: >= 1 } && command.Clip == Screen.Area
-                && Textures.For(sprite, command.Detail, letterbox.Scale) is { Coverage: { } coverage } texture
+                && TextureOf(sprite, command) is { Coverage: { } coverage } texture
                 && ExactPlace(command, texture) is { } place)
             {
                 occlusion.Add(layer, coverage, (int)place.X, (int)place.Y);

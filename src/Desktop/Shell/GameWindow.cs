@@ -14,6 +14,7 @@ public sealed class GameWindow : IDisposable
 
     public unsafe GameWindow(bool hidden = false, bool synced = true)
     {
+        Memory.ShareOneNativeHeap();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : Playable | (synced ? ConfigFlags.VSyncHint : 0));

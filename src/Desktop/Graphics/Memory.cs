@@ -1,0 +1,31 @@
+using System.Runtime.InteropServices;
+
+namespace Ronno.Desktop;
+
+/// <summary>Keeps the process small. Painting leaves much large garbage, on the managed heap and on the C library's.</summary>
+internal static unsafe class Memory
+{
+    private const int ArenaLimitOption = -8;
+
+    /// <summary>Linux would give every painting thread a heap of its own, and never quite empty it.</summary>
+    public static void ShareOneNativeHeap()
+    {
+        if (Find("mallopt") is not 0 and var setOption)
+        {
+            ((delegate* unmanaged[Cdecl]<int, int, int>)setOption)(ArenaLimitOption, 1);
+        }
+    }
+
+    /// <summary>Hands back all that is free. It takes a frame or two, and leaves the collector nothing big to do in play.</summary>
+    public static void Tidy()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (Find("malloc_trim") is not 0 and var trim)
+        {
+            ((delegate* unmanaged[Cdecl]<nuint, int>)trim)(0);
+        }
+    }
+
+    private static nint Find(string function) =>
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out nint address) ? address : 0;
+}
