@@ -15,6 +15,9 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     /// <summary>A window that has kept its size for this many frames is no longer being dragged.</summary>
     private const int FramesToSettle = 30;
 
+    /// <summary>The driver holds on to a dropped texture for a few frames.</summary>
+    private const int FramesToLetGo = 5;
+
     private const string Creatures = "creatures/";
 
     /// <summary>Big art that belongs to one place. It is not stocked, and is dropped when a level does not expect it.</summary>
@@ -28,6 +31,7 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     private float stockedScale;
     private float scale;
     private int framesAtScale;
+    private int framesToTrim;
 
     /// <summary>Names each sprite or letter that was not ready when it was drawn.</summary>
     public event Action<string> MadeLate
@@ -61,7 +65,12 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
             if (Dress([.. expected.Sprites]) > 0)
             {
                 Memory.Tidy();
+                framesToTrim = FramesToLetGo;
             }
+        }
+        else if (framesToTrim > 0 && --framesToTrim == 0)
+        {
+            Memory.TrimNativeHeap();
         }
     }
 

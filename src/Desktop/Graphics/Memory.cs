@@ -20,6 +20,11 @@ internal static unsafe class Memory
     public static void Tidy()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        TrimNativeHeap();
+    }
+
+    public static void TrimNativeHeap()
+    {
         if (Find("malloc_trim") is not 0 and var trim)
         {
             ((delegate* unmanaged[Cdecl]<nuint, int>)trim)(0);

@@ -31,7 +31,7 @@ internal sealed class BenchCommand
         return bench.missed ? 1 : 0;
     }
 
-    /// <returns>The laps, heaviest first.</returns>
+    /// <returns>The levels, heaviest first.</returns>
     private List<(LevelId Level, MapLevel.TypeMap Kind)> MeasureSimulation(List<LevelId> levels)
     {
         // The first round ranks the levels, and lets the runtime compile the game.

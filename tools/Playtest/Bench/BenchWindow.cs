@@ -33,11 +33,21 @@ internal sealed class BenchWindow : IDisposable
 
     public int LateSounds => mixer.LateClips;
 
-    public Lap Play(LevelId level, int drawEvery = 1) => new(level, frame => Present(frame, drawEvery));
+    public Lap Play(LevelId level, int drawEvery = 1) => Run(level, drawEvery, loadOnly: false);
 
-    public Lap Load(LevelId level) => new(level, frame => Present(frame, 1), loadOnly: true);
+    public Lap Load(LevelId level) => Run(level, 1, loadOnly: true);
 
     public void Dispose() => window.Dispose();
+
+    private Lap Run(LevelId level, int drawEvery, bool loadOnly)
+    {
+        // Each lap boots anew. The mixer outlives that, and would play on and keep the old game alive.
+        foreach (var source in Stage.FindAll<SoundSource>())
+        {
+            source.Stop();
+        }
+        return new(level, frame => Present(frame, drawEvery), loadOnly);
+    }
 
     private void Present(int frame, int drawEvery)
     {
