@@ -11,12 +11,14 @@ internal static class ProvingGround
 
     private const float Tile = 0.64f;
 
-    private static int Main(string[] arguments) => DesktopApp.Run(arguments, () =>
-    {
-        Log.Strict = true;
-        Stage.DefineScene(nameof(ProvingGround), Build);
-        Stage.Open(nameof(ProvingGround));
-    });
+    private static int Main(string[] arguments) => arguments is [SaveKillTests.Churn, var folder]
+        ? SaveKillTests.SaveForever(folder)
+        : DesktopApp.Run(arguments, () =>
+        {
+            Log.Strict = true;
+            Stage.DefineScene(nameof(ProvingGround), Build);
+            Stage.Open(nameof(ProvingGround));
+        });
 
     private static void Build(SceneObject scene)
     {
