@@ -8,6 +8,14 @@ public sealed class SaveKillTests : IDisposable
     private const string CountKey = "saves";
     private const string FillerKey = "filler";
 
+    /// <summary>A save of some size, so that a kill often lands inside a write.</summary>
+    private const int FillerLength = 64 * 1024;
+
+    private const int Kills = 100;
+
+    /// <summary>A kill comes anywhere from the first write to this many later.</summary>
+    private const int MostWritesBeforeAKill = 40;
+
     private readonly string folder = Directory.CreateTempSubdirectory("ronno-kill").FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
@@ -17,9 +25,7 @@ public sealed class SaveKillTests : IDisposable
     {
         using var save = new PrefFile(folder, message => Console.Error.WriteLine(message));
         var count = save.Read(CountKey) as int? ?? 0;
-
-        // A save of some size, so that a kill often lands inside a write.
-        save.Write(FillerKey, new string('x', 64 * 1024));
+        save.Write(FillerKey, new string('x', FillerLength));
         while (true)
         {
             save.Write(CountKey, ++count);
@@ -33,12 +39,11 @@ public sealed class SaveKillTests : IDisposable
     {
         var random = new Random(5);
         var confirmed = 0;
-        for (var kill = 0; kill < 100; kill++)
+        for (var kill = 0; kill < Kills; kill++)
         {
             using (var child = ChildProcess.Dotnet(null, "Ronno.Game.Tests", Churn, folder))
             {
-                // Kill it anywhere from its first write to a few dozen later.
-                for (var writes = random.Next(1, 40); writes > 0; writes--)
+                for (var writes = random.Next(1, MostWritesBeforeAKill); writes > 0; writes--)
                 {
                     confirmed = int.Parse(child.ReadLine("a save"));
                 }
