@@ -58,16 +58,17 @@ public class BossMinionTests
     }
 
     [Theory]
-    [InlineData(false, false, true)]
-    [InlineData(false, true, false)]
-    [InlineData(true, true, false)]
-    public void TheStoneTakesAPowerBeforeItMindsTheShieldAndHandsTheTurnBack(bool big, bool shield, bool killed)
+    [InlineData(false, false, true, false)]
+    [InlineData(true, false, false, false)]
+    [InlineData(false, true, false, false)]
+    [InlineData(true, true, false, true)]
+    public void TheStoneRollsHarmlesslyOverAShieldedHeroAndHandsTheTurnBack(bool big, bool shield, bool killed, bool keepsPower)
     {
         var stone = Arena(AddStone, big);
         GameData.playerHasSheild = shield;
         stone.MoveStone();
         Assert.Equal(2.5, game.Until(() => boss.Attacks == 1), tolerance: 0.1);
-        Assert.Equal((killed, false, 9), (Hero.IsDead, GameData.playerHasMush, stone.Object.X));
+        Assert.Equal((killed, keepsPower, shield, 9), (Hero.IsDead, GameData.playerHasMush, GameData.playerHasSheild, stone.Object.X));
     }
 
     [Fact]

@@ -10,7 +10,10 @@ public interface IStoneBoss
     void Attack();
 }
 
-/// <summary>The boulder that a boss bowls. It swallows fireballs, and is put back before it comes to rest.</summary>
+/// <summary>
+/// The boulder that a boss bowls. It swallows fireballs, rolls harmlessly over a shielded hero, and is put back before it
+/// comes to rest.
+/// </summary>
 public sealed class Stone : Component
 {
     private const float RollDistance = 11, RollSeconds = 3;
@@ -48,7 +51,7 @@ public sealed class Stone : Component
         {
             return;
         }
-        if (HeroDamage.Apply(powerBeforeShield: true) == HeroHit.Killed)
+        if (HeroDamage.Apply() == HeroHit.Killed)
         {
             Object.KillTweens();
             circle.Enabled = false;
