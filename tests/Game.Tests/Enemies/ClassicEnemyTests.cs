@@ -26,7 +26,6 @@ public class ClassicEnemyTests
 
     [Theory]
     [InlineData("worm")]
-    [InlineData("snail")]
     [InlineData("armadillo")]
     public void NoLandingOnItHurts(string kind)
     {

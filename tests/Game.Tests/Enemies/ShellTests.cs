@@ -32,14 +32,88 @@ public class ShellTests
         Assert.Equal("run", meet.Foe.Need<Rig>().Current);
     }
 
-    [Fact]
-    public void OneStompWithAKeyHeldCountsOnce()
+    /// <summary>A held move key frees the latch, so the step after a stomp can count another while he is still on it.</summary>
+    [Theory]
+    [InlineData(false, 0, SnailNew.STATE.IDLE)]
+    [InlineData(true, -1.2f, SnailNew.STATE.BOOST)]
+    public void AStompCountsOnceUnlessAMoveKeyIsHeld(bool held, float offset, SnailNew.STATE after)
     {
         var meet = new Encounter("snail");
-        meet.Game.Hold(Key.Right);
-        meet.DropOnFoe(offset: -1.2f, height: 2);
+        meet.Game.SetKey(Key.Right, held);
+        meet.DropOnFoe(offset, height: 2);
         meet.Game.Seconds(0.3);
-        Assert.Equal(SnailNew.STATE.IDLE, meet.Foe.Need<SnailNew>().snailState);
+        Assert.Equal((after, false), (meet.Foe.Need<SnailNew>().snailState, meet.HeroIsHurt));
+    }
+
+    /// <summary>Only its upward feelers tell a stomp: coming down on either end of it is a touch.</summary>
+    [Theory]
+    [InlineData(0, false, false, SnailNew.STATE.IDLE)]
+    [InlineData(-0.6f, false, true, SnailNew.STATE.RUNNING)]
+    [InlineData(0.48f, false, true, SnailNew.STATE.RUNNING)]
+    [InlineData(-0.6f, true, false, SnailNew.STATE.DIE)]
+    public void LandingOnASnailsRimIsATouch(float offset, bool shield, bool dies, SnailNew.STATE after)
+    {
+        var meet = new Encounter("snail");
+        GameData.playerHasSheild = shield;
+        meet.DropOnFoe(offset, height: 0.8f);
+        meet.Game.Seconds(0.3);
+        Assert.Equal((dies, after), (meet.Hero.IsDead, meet.Foe.Need<SnailNew>().snailState));
+    }
+
+    [Fact]
+    public void AStompOnTheEndOfAWalkingSnailKicksItAtOnce()
+    {
+        var meet = new Encounter("snail");
+        var snail = meet.Foe.Need<SnailNew>();
+        meet.DropOnFoe(offset: -0.54f, height: 0.8f);
+        Assert.Equal((SnailNew.STATE.BOOST, -1), (snail.snailState, snail.flip));
+        meet.Game.Seconds(0.5);
+        Assert.Equal(SnailNew.STATE.BOOST, snail.snailState);
+        Assert.True(Play.HeroPast(meet.Foe) < -2, "it slides away from him");
+        Assert.False(meet.HeroIsHurt);
+    }
+
+    [Fact]
+    public void AWalkingSnailTurnsRoundAWormThatItMeets()
+    {
+        // The worm stands with its back to the snail, so turning round faces it the other way.
+        var meet = new Encounter("snail", "b = worm\n...@...b..a\n####################\n####################");
+        var (worm, snail) = (meet.Foes[0].Need<Enemy>(), meet.Foes[1]);
+        worm.canMove = false;
+        meet.Game.Until(() => snail.ScaleX < 0);
+        Assert.Equal(-1, worm.flip);
+        meet.Game.Seconds(1);
+        Assert.True(snail.X - worm.Object.X > 1, "the snail walks off the other way");
+    }
+
+    /// <summary>A shell brushes against plants; of them it wears only the flying flower away, a step at a time.</summary>
+    [Theory]
+    [InlineData("flower_fly", true)]
+    [InlineData("flower", false)]
+    public void OfThePlantsItTouchesASnailWearsOnlyTheFlyingFlower(string name, bool wears)
+    {
+        var meet = new Encounter("snail");
+        var flower = Templates.Need(LoadTiledEnemy.EnemyFolder + "flower_fly").Spawn(meet.Foe.Position + new Vector2(-1.2f, 0));
+        flower.Name = name;
+        meet.Game.Until(() => meet.Foe.X < flower.X);
+        Assert.Equal(wears, flower.Need<Rig>().Alpha < 1);
+    }
+
+    /// <summary>The shield does not stop a kicked ball: it comes back off the wall and shrinks or kills him all the same.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AKickedArmadilloHurtsAShieldedHero(bool big)
+    {
+        var meet = new Encounter("armadillo", "...@......a.....%\n####################\n####################", big);
+        var ball = meet.Foe.Need<Enemy>();
+        HideInShell(meet);
+        meet.RunUntil(() => meet.Foe.Need<Body>().VelocityX > 3);
+        meet.Hero.GiveShield();
+        meet.Game.Until(() => meet.HeroIsHurt);
+        // A big one keeps the shield that did not help him; a small one dies, which ends it.
+        Assert.Equal((!big, false, big), (meet.Hero.IsDead, GameData.playerHasMush, GameData.playerHasSheild));
+        Assert.True(ball.IsAlive && ball.IsKicked, "the ball rolls on");
     }
 
     [Fact]

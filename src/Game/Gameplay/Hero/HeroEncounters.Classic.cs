@@ -81,7 +81,7 @@ public static partial class HeroEncounters
         {
             TouchFlier(bird);
         }
-        else if (GameData.playerHasSheild)
+        else if (GameData.playerHasSheild && !enemy.BeatsShield)
         {
             enemy.Die2();
         }

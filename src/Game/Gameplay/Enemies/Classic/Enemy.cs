@@ -145,7 +145,10 @@ public sealed partial class Enemy : Component
         }
         if (GameData.playerHasSheild)
         {
-            Die2();
+            if (!BeatsShield)
+            {
+                Die2();
+            }
         }
         else if (hero.grounded || Object.Name.Contains("Turtle"))
         {

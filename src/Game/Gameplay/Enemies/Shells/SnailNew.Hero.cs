@@ -6,18 +6,16 @@ public sealed partial class SnailNew
     private const float HeroRange = 2;
     private const float StompedFadeSeconds = 2.5f;
 
-    private Grace grace;
-
+    /// <summary>He touches its sides: only its short upward feelers tell a stomp, so landing on its rim is a touch.</summary>
     private bool TouchesHero => FeelAhead(lmPlayer) is not null || FeelBody(lmPlayer) is not null;
 
-    /// <summary>He is on top of it, or falling onto its rim, which the upward feelers are too short for.</summary>
+    /// <summary>He is on top of it.</summary>
     public bool isPlayerHitDown() =>
-        (Object.Probe(0.2f, 0.2f, lmPlayer) ?? Object.Probe(0, 0.2f, lmPlayer) ?? Object.Probe(-0.3f, 0.2f, lmPlayer)) is not null
-        || (Play.Hero.rig2d.VelocityY < 0 && TouchesHero);
+        (Object.Probe(0.2f, 0.2f, lmPlayer) ?? Object.Probe(0, 0.2f, lmPlayer) ?? Object.Probe(-0.3f, 0.2f, lmPlayer)) is not null;
 
     private void MeetHero()
     {
-        if (grace.Holds || Play.DistanceToHero(Object) > HeroRange)
+        if (Play.DistanceToHero(Object) > HeroRange)
         {
             return;
         }
@@ -47,6 +45,8 @@ public sealed partial class SnailNew
             case STATE.RUNNING:
                 SoundBase.PlaySoundEffect(SoundBase.enemy_killed);
                 Become(STATE.IDLE, "die");
+                // Stomped from one end, it is already against his feet there: a stomp and a kick in one.
+                FeelForKick();
                 break;
             case STATE.IDLE:
                 Become(STATE.BOOST, "slide");
@@ -77,7 +77,6 @@ public sealed partial class SnailNew
 
     private void BounceHero()
     {
-        grace.Begin();
         Get<ShowEnemyNoel>()?.Undress();
         Play.Hero.JumpEnemy();
     }

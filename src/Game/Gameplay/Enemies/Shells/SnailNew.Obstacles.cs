@@ -33,7 +33,7 @@ public sealed partial class SnailNew
         else if (snailState == STATE.RUNNING && (FeelAhead(lmEnemy) ?? FeelAhead(lmMap)) is { } obstacle)
         {
             SnailTurnBack();
-            obstacle.Get<Enemy>()?.CheckTurnBack(Object);
+            obstacle.Get<Enemy>()?.EnemyTurnBack();
         }
     }
 

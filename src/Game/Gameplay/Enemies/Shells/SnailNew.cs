@@ -14,6 +14,9 @@ public sealed partial class SnailNew : Component
     private const float StirSeconds = 0.8f;
     private const float GroundReach = 0.4f;
 
+    /// <summary>The one plant that it knocks out by touch; the others it passes by.</summary>
+    private const string FlyingFlower = "flower_fly";
+
     /// <summary>The longest fall that it survives inside its shell.</summary>
     private const float ShellDrop = 10;
 
@@ -119,9 +122,9 @@ public sealed partial class SnailNew : Component
         }
         else if (other.Object.Tag.Contains(Tags.Enemy) && other.Get<Enemy>() is { } enemy)
         {
-            enemy.CheckTurnBack(Object);
+            enemy.EnemyTurnBack();
         }
-        else
+        else if (other.Object.Name.Contains(FlyingFlower))
         {
             other.Get<EFlower>()?.Die();
         }
