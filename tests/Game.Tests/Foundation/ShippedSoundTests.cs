@@ -11,7 +11,9 @@ public class ShippedSoundTests
     [Fact]
     public void EveryNamedClipHasAScoreOfItsOwn()
     {
+        // Only the fixed names: a field such as the tune now playing holds one of them again once a level has run.
         var named = Desktop.GameHost.Assemblies.SelectMany(StaticState.Fields)
+            .Where(field => field.IsInitOnly)
             .Select(field => field.GetValue(null))
             .OfType<SoundClip>();
 
