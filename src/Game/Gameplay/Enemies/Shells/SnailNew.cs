@@ -14,7 +14,7 @@ public sealed partial class SnailNew : Component
     private const float StirSeconds = 0.8f;
     private const float GroundReach = 0.4f;
 
-    /// <summary>The one plant that it knocks out by touch; the others it passes by.</summary>
+    /// <summary>The one plant that its touch wears away, a step of the fade at a time; it passes the others by.</summary>
     private const string FlyingFlower = "flower_fly";
 
     /// <summary>The longest fall that it survives inside its shell.</summary>
