@@ -11,7 +11,9 @@ public class ShippedSoundTests
     [Fact]
     public void EveryNamedClipHasAScoreOfItsOwn()
     {
+        // Only the fixed names: what plays just now, as the tune to return to, is left over from other tests.
         var named = Desktop.GameHost.Assemblies.SelectMany(StaticState.Fields)
+            .Where(field => field.IsInitOnly)
             .Select(field => field.GetValue(null))
             .OfType<SoundClip>();
 
