@@ -71,11 +71,15 @@ public static class OlderBosses
     {
         const int ScorePerHit = 500;
         boss.Add(new ScoreObject { score = ScorePerHit * health });
+        var rig = boss.AddBossFigure(figure);
+
+        // Its own layer, which its blink leaves alone: the hero still meets it while it flickers.
+        boss.Layer = Layers.OlderBoss;
         return boss.Add(new Boss
         {
             bossType = kind,
             totalHit = health,
-            anim = boss.AddBossFigure(figure),
+            anim = rig,
             rig = boss.Add(body),
             box = box,
             lmTurnBack = Creature.Ground | LayerSet.Of(Layers.CameraBorder),

@@ -32,6 +32,28 @@ public class BossAttackTests
         Assert.False(fight.Hero.IsDead);
     }
 
+    [Theory]
+    [InlineData(Scorpion, 1)]
+    [InlineData(SpiderQueen, 2)]
+    public void A_big_hero_whom_a_boss_shrinks_on_the_ground_passes_through_the_creatures_for_a_while(int level, double apart)
+    {
+        var fight = new Bout(level, big: true);
+        var (boss, hero) = (fight.Boss, fight.Hero);
+        var (box, floor) = (boss.Need<BoxCollider>(), hero.Object.Y);
+        fight.Watch(() => box.Bounds.Bottom < floor + 0.3f && boss.hurtable);
+        hero.immotal = false;
+        fight.Game.Frames(1);
+
+        // He finds himself in its way, as when it comes up under him or charges faster than a step.
+        (hero.Position, hero.rig2d.Velocity) = (new(boss.Object.X, floor), Vector2.Zero);
+        fight.Game.Until(() => !GameData.playerHasMush, 0.1);
+
+        // The scorpion parts them for a second and then lets them meet; the spider leaves it all to his own spell, whose
+        // end lets them meet after two. While that spell lasts, it parts them anew each frame.
+        Assert.Equal(apart, fight.Game.Until(() => Physics.Collides(Layers.Hero, Layers.Enemy)), tolerance: 0.05);
+        Assert.False(hero.IsDead);
+    }
+
     [Fact]
     public void The_yeti_rests_before_every_fifth_leap_and_stays_on_the_arena_floor()
     {

@@ -14,22 +14,34 @@ public sealed class GiantSnailTests
     private static LaserBeam? Laser => Stage.Find<LaserBeam>();
 
     [Fact]
-    public void ItSpitsTwiceThenFiresItsLaserAndAReusedShotIsAsGoodAsNew()
+    public void ItSpitsTwiceThenFiresItsLaserAndAReusedShotThatHasStruckTheHeroPassesThroughHim()
     {
         arena.Meet("giant-snail");
         string attacks = "";
+        HashSet<EDestroy> struck = [];
         while (attacks.Length < 7)
         {
             arena.UntilUnharmed(() => Shot is not null || Laser is not null, 7);
             attacks += Laser is null ? "s" : "L";
-            arena.UntilUnharmed(() => Shot is null && Laser is null, 4);
+            arena.UntilUnharmed(() =>
+            {
+                // A shot that reaches him hides its picture.
+                if (Shot is { } shot && !shot.Need<Visual>().Visible)
+                {
+                    struck.Add(shot);
+                }
+                return Shot is null && Laser is null;
+            }, 4);
         }
         Assert.Equal("ssLssLs", attacks);
+        Assert.Equal(5, struck.Count);
 
         arena.UntilUnharmed(() => Shot is not null, 7);
         game.Frames(2);
+        Assert.Contains(Shot!, struck);
         Assert.Equal(250f / 60, Shot!.Need<Body>().Velocity.Length(), 0.01f);
-        game.Until(() => Play.Hero.IsDead, 3);
+        game.Until(() => Shot is null, 4);
+        Assert.False(Play.Hero.IsDead || Play.Hero.immotal);
     }
 
     [Fact]

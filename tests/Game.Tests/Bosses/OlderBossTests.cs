@@ -68,6 +68,31 @@ public sealed class OlderBossTests
     }
 
     [Theory]
+    [InlineData("none", true, false, false)]
+    [InlineData("mushroom", false, false, false)]
+    [InlineData("shield", false, false, true)]
+    public void AHeroWhoStandsAgainstItWhileItBlinksIsJudgedAsEver(string power, bool dies, bool staysBig, bool winsAtOnce)
+    {
+        GameData.playerHasMush = power == "mushroom";
+        arena.Meet("frost-baron");
+        var (floor, health) = (Play.Hero.Object.Y, Boss.totalHit);
+        Stomp();
+        Assert.True(Boss.isBlink);
+        if (power == "shield")
+        {
+            Play.Hero.GiveShield();
+        }
+
+        Play.Hero.Position = new(Boss.Object.X - 0.3f, floor);
+        Play.Hero.rig2d.Velocity = Vector2.Zero;
+
+        // Well within the blink. The knock-out opens the win dialog at once, where the last stomp's would wait.
+        game.Until(() => Play.Hero.IsDead || Play.Hero.immotal || Play.Controller.IsWon, 0.5);
+        Assert.Equal((dies, staysBig, winsAtOnce), (Play.Hero.IsDead, GameData.playerHasMush, Play.Controller.IsWon));
+        Assert.Equal(winsAtOnce ? (0, false) : (health - 1, true), (Boss.totalHit, Boss.isBlink));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void TheShieldEndsTheLevelAtOnceAndOnlyOnce(bool fromAbove)

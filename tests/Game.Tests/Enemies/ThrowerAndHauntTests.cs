@@ -153,6 +153,21 @@ public class ThrowerAndHauntTests
     }
 
     [Fact]
+    public void ACoffinNumbersItsMummiesInTheOrderTheyComeOut()
+    {
+        var meet = new Encounter("coffin count=3", $"......@\n.....###\n.\n.\n............a\n{Floor}");
+        List<NMummies> released = [];
+        meet.Game.Until(() =>
+        {
+            released.AddRange(Stage.FindAll<NMummies>().Except(released));
+            return released.Count == 3;
+        }, seconds: 15);
+
+        Assert.Equal([0, 1, 2], released.Select(mummy => mummy.id_));
+        Assert.All(released, mummy => Assert.Equal("mummies", mummy.Object.Name));
+    }
+
+    [Fact]
     public void AKickedShellBowlsThemOver()
     {
         var meet = new Encounter("snail", $"b = mummy\nc = snowman\nd = mimic\n...@......a..........b..c..d\n{Floor}");

@@ -54,7 +54,7 @@ public class ShotTests
     }
 
     [Fact]
-    public void APooledShotHurtsAgainWhenItIsReused()
+    public void APooledShotThatHasStruckTheHeroPassesThroughHimWhenItIsReused()
     {
         var game = With("none");
         Play.Hero.GiveShield();
@@ -65,8 +65,26 @@ public class ShotTests
         ball.Active = true;
         ball.Need<Body>().VelocityX = -3;
 
+        Assert.Equal(Ahead(2, 0).X, ball.X, tolerance: 0.01f);
         Assert.True(ball.Need<SpriteView>().Visible);
-        game.Until(() => Play.Hero.IsDead, seconds: 1);
+        game.Until(() => ball.X < Play.Hero.Object.X - 0.5f, seconds: 1.5);
+        Assert.False(Play.Hero.IsDead || Play.Hero.immotal);
+    }
+
+    [Fact]
+    public void APooledShotKeepsTheTimeItHadLeftUntilAFlightRunsItsCourse()
+    {
+        var game = With("none");
+        var shot = Stage.Add(new SceneObject("shot") { Position = Ahead(3, 3) });
+        shot.Add(new EDestroy());
+        game.Seconds(2);
+        Play.Hero.PostEvent(EventID.YetiDie);
+        Assert.False(shot.Active);
+
+        shot.Active = true;
+        Assert.Equal(4, game.Until(() => !shot.Active), tolerance: 0.05);
+        shot.Active = true;
+        Assert.Equal(6, game.Until(() => !shot.Active), tolerance: 0.05);
     }
 
     [Fact]

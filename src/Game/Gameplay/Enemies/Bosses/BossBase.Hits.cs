@@ -5,6 +5,9 @@ public abstract partial class BossBase
 {
     private const int FlashPhases = 20;
 
+    /// <summary>How long a hero who has shrunk against the boss passes through the creatures on the ground.</summary>
+    private const float ApartSeconds = 1;
+
     private int layer;
 
     /// <summary>False while it flashes from a hit, and once it is dead.</summary>
@@ -69,9 +72,17 @@ public abstract partial class BossBase
     /// <summary>For a boss that feels for the hero and his fireballs itself: call it with whatever enters its trigger.</summary>
     protected void Touch(Collider other)
     {
-        if (other.Object == Play.Hero.Object && !IsDead && Reaches(Play.Hero) && HeroContact.HurtIfStanding() == HeroHit.Shielded)
+        if (other.Object == Play.Hero.Object && !IsDead && Reaches(Play.Hero))
         {
-            Die();
+            switch (HeroContact.HurtIfStanding())
+            {
+                case HeroHit.Shielded:
+                    Die();
+                    break;
+                case HeroHit.Shrunk:
+                    LetShrunkHeroPass();
+                    break;
+            }
         }
         if (other.Get<Bullet>() is { } bullet)
         {
@@ -82,6 +93,13 @@ public abstract partial class BossBase
 
     /// <summary>Whether <see cref="Touch"/> counts against the hero just now.</summary>
     protected virtual bool Reaches(RonnoPlayerController hero) => hurtable;
+
+    /// <summary>The hero has just lost his power against it. For a second he and the creatures on the ground pass through each other.</summary>
+    protected virtual void LetShrunkHeroPass()
+    {
+        Physics.SetCollides(Layers.Hero, Layers.Enemy, false);
+        After(ApartSeconds, () => Physics.SetCollides(Layers.Hero, Layers.Enemy, true));
+    }
 
     private IEnumerable<Wait> Flash()
     {

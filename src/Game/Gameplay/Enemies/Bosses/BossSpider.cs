@@ -57,6 +57,11 @@ public sealed class BossSpider : BossBase, ISpiderBoss
 
     protected override bool Reaches(RonnoPlayerController hero) => hero.Object.Y < Object.Y + BackHeight;
 
+    /// <summary>She leaves him to his own spell of invulnerability.</summary>
+    protected override void LetShrunkHeroPass()
+    {
+    }
+
     protected override void OnDeath()
     {
         this.PostEvent(EventID.DieBossSpider);

@@ -11,6 +11,9 @@ public sealed class BoxEnemySpawn : Component
 
     private bool meetPlayer;
 
+    /// <summary>The mummies let out so far.</summary>
+    private int count;
+
     public required Template myPrfabs { get; init; }
     public required Rig anim { get; init; }
     public int maxEnemy { get; set; } = 1;
@@ -27,12 +30,13 @@ public sealed class BoxEnemySpawn : Component
 
     private IEnumerable<Wait> Release()
     {
-        for (int count = 0; count < maxEnemy && Play.DistanceToCamera(Object) < ReleaseRange; count++)
+        while (count < maxEnemy && Play.DistanceToCamera(Object) < ReleaseRange)
         {
             yield return Wait.Seconds(StepOutSeconds);
             var mummy = myPrfabs.Spawn(Position);
             mummy.Name = "mummies";
             mummy.Need<Rig>().SortingLayer = SortingLayer.RonnoPlayer;
+            mummy.Need<NMummies>().id_ = count++;
             yield return Wait.Seconds(Dice.Between(ShortestPause, LongestPause));
         }
     }

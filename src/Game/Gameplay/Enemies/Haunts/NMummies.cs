@@ -16,6 +16,9 @@ public sealed class NMummies : EnemyBase
     public required LayerSet lmMap { get; init; }
     public float speedMove { get; init; } = 1;
 
+    /// <summary>Which of its coffin's mummies it is, counting from 0 in the order they came out.</summary>
+    public int id_ { get; set; }
+
     /// <summary>+1 walks left, -1 right.</summary>
     public float flip => Object.ScaleX;
 

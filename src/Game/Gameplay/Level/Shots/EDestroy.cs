@@ -2,7 +2,8 @@ namespace Ronno.Game;
 
 /// <summary>
 /// Makes an enemy's shot hurt the hero once, and puts it away after a while, at the edge of play or when a boss dies.
-/// A pooled shot that is switched on again starts afresh from where it last set out.
+/// Put away, it goes back to where it set out. A pooled shot that is switched on again keeps the time it had left, and
+/// one that has struck the hero never hurts him again.
 /// </summary>
 public sealed class EDestroy : Component
 {
@@ -11,7 +12,7 @@ public sealed class EDestroy : Component
     /// <summary>Played when it reaches the hero.</summary>
     public Particles? particalSnow;
 
-    private float timeToHide;
+    private float timeToHide = FlightSeconds;
     private bool checkAttack;
     private Vector2 curPosStart;
 
@@ -23,8 +24,6 @@ public sealed class EDestroy : Component
     protected override void OnEnabled()
     {
         curPosStart = Position;
-        timeToHide = FlightSeconds;
-        checkAttack = false;
         spr?.Visible = true;
         particalSnow?.Object.Active = false;
         this.ListenWhileEnabled(EventID.YetiDie, Activefalse);
@@ -37,7 +36,9 @@ public sealed class EDestroy : Component
         timeToHide -= GameTime.Delta;
         if (timeToHide <= 0)
         {
+            // Only a flight that runs its course earns a full one next time.
             Activefalse();
+            timeToHide = FlightSeconds;
         }
     }
 

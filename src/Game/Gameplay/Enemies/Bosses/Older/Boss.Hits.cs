@@ -12,9 +12,10 @@ public sealed partial class Boss
     private Routine? blink;
     private bool hasEndedLevel;
 
-    /// <summary>It has just been hit. It can neither be stomped nor hurt by touch, but fireballs still count.</summary>
+    /// <summary>It has just been hit. It cannot be stomped, but fireballs still count and it still hurts by touch.</summary>
     public bool isBlink { get; private set; }
 
+    /// <summary>Whether the hero's stomps and leaps reach it: not while it blinks.</summary>
     public bool CanBeTouched => !isBlink && totalHit > 0;
 
     public void BossHurt()
@@ -74,13 +75,17 @@ public sealed partial class Boss
 
     protected override void TriggerStayed(Collider other)
     {
-        if (other.Object == Play.Hero.Object && CanBeTouched && HeroContact.HurtIfStanding() == HeroHit.Shielded)
+        // Its blink does not protect it here: a hero who stands against it is judged as ever.
+        if (other.Object == Play.Hero.Object && totalHit > 0 && HeroContact.HurtIfStanding() == HeroHit.Shielded)
         {
             Die2();
         }
     }
 
-    /// <summary>The blink. It vanishes outright, where other bosses only pale.</summary>
+    /// <summary>
+    /// The blink. It vanishes outright, where other bosses only pale, and meanwhile the hero passes through the creatures on
+    /// the ground. It stands on a layer of its own, which the blink leaves alone.
+    /// </summary>
     private IEnumerable<Wait> Wait(float seconds)
     {
         SetBlinking(true);
