@@ -23,9 +23,9 @@ public sealed class BrowserLinks(Func<string, bool> launch) : ILinks
 
     public bool Open(string address)
     {
-        if (address is ShippedPages.Privacy or ShippedPages.Terms)
+        if (ShippedPages.PathOf(address) is { } page)
         {
-            return launch(Path.GetFullPath(address, Assets.Root));
+            return launch(page);
         }
 
         // The shell would as readily start a program as a browser.

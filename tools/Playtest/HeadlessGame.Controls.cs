@@ -48,6 +48,13 @@ public sealed partial class HeadlessGame
         Frames(1);
     }
 
+    /// <summary>Moves the mouse to a point of the canvas without pressing it, and runs a frame.</summary>
+    public void PointAt(Vector2 point)
+    {
+        Input.MovePointer(point);
+        Frames(1);
+    }
+
     /// <summary>Clicks a point of the canvas, which takes two frames.</summary>
     public void ClickAt(Vector2 point) => Drag(point, point, frames: 0);
 

@@ -16,6 +16,9 @@ public sealed partial class HeadlessGame
     /// <summary>The addresses and files that the browser would have opened.</summary>
     public List<string> OpenedLinks { get; } = [];
 
+    /// <summary>While false, no browser opens anything, as on a machine that has none.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     /// <summary>Whether a full-screen house card is up.</summary>
     public bool ShowsCard => Services.Ads.Card is not null;
 
@@ -85,8 +88,11 @@ public sealed partial class HeadlessGame
         services.Journal.Written += Reported.Add;
         Outside.Links = new BrowserLinks(target =>
         {
-            OpenedLinks.Add(target);
-            return true;
+            if (HasBrowser)
+            {
+                OpenedLinks.Add(target);
+            }
+            return HasBrowser;
         });
     }
 

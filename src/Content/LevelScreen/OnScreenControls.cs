@@ -1,18 +1,23 @@
 namespace Ronno.Content;
 
 /// <summary>
-/// The buttons that steer the hero, each with its key. They lie below the usual ground line, clear of the action.
+/// The buttons that steer the hero, each with its key. They lie below the usual ground line, and fade while the keys
+/// are used.
 /// </summary>
 internal sealed class OnScreenControls
 {
     private const float Row = -296;
     private const float Large = 88;
     private const float Small = 68;
+    private const float KeysAlpha = 0.3f;
+    private const float PointerAlpha = 0.92f;
 
     public OnScreenControls(SceneObject hud)
     {
         Object = hud.AddChild("Controls");
-        Object.Add(new Veil { Alpha = 0.92f });
+        // While the keys steer, pits and creatures under the buttons must show through them.
+        Object.Add(new Veil());
+        Object.Add(new ControlsFade { keysAlpha = KeysAlpha, pointerAlpha = PointerAlpha });
 
         LeftGlow = AddMove("Left", "left", -576, Key.Left, "A", RonnoControllMove.TypeControll.left);
         DownGlow = AddMove("Down", "down", -480, Key.Down, "S", RonnoControllMove.TypeControll.down);

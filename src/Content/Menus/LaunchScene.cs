@@ -47,6 +47,7 @@ public static class LaunchScene
         {
             policyBtn = panel.Body.AddButton("PRIVACY POLICY", -170, -128, Hue.Blue, width: 320),
             continueBtn = panel.Body.AddButton("CONTINUE", 170, -128, width: 320).OnKey(Key.Confirm),
+            txtResult = panel.Object.AddLongNotice(),
         });
         return panel.Object;
     }

@@ -23,7 +23,9 @@ public static class SettingsPanel
         AddControls(body.AddInset(195, 48, 370, 264).Object);
 
         var links = body.AddGrid(0, -156, new(192, 70));
-        void AddLink(string text, Action open) => links.AddButton(text, 0, 0, Hue.Blue, width: 184, height: 66).OnClick(open);
+        var notice = panel.Object.AddLongNotice();
+        void AddLink(string text, Action<Label> open) =>
+            links.AddButton(text, 0, 0, Hue.Blue, width: 184, height: 66).OnClick(() => open(notice));
         AddLink("TERMS", ButtonMenu.OpenTermsOfUse);
         AddLink("PRIVACY", ButtonMenu.PrivacyPolicy);
         if (SDKDataAssets.Instance.fanpageUrl != "")

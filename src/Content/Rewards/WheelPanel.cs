@@ -11,7 +11,7 @@ internal static class WheelPanel
     private static (SpinLucky.ItemSpin Item, string Icon)[] Sections =>
     [
         (new(Kind.coins, 400), "rewards/coins-sack"),
-        (new(Kind.bomb, 2), "rewards/bombs"),
+        (new(Kind.bomb, 2), "rewards/bombs-pair"),
         (new(Kind.coins, 200), "rewards/coins-pile"),
         (new(Kind.bomb, 1), "bomb"),
         (new(Kind.mush, 3), "rewards/powers"),

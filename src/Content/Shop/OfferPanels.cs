@@ -5,6 +5,11 @@ internal static class OfferPanels
 {
     private const float ListX = 200;
     private const float ListY = 58;
+    private const float StageX = -236;
+    private const float StageY = -4;
+
+    /// <summary>Half the height of the picture on the left, which is 340 units scaled by 1.1.</summary>
+    private const float StageHalf = 187;
 
     public static void AddVip(UIMainMenuController host)
     {
@@ -31,8 +36,11 @@ internal static class OfferPanels
         bool noel = type == StarterPack.TypePack.noelPack;
         var (product, contents) = noel ? (Wares.Noel, Wares.NoelContents) : (Wares.Starter, Wares.StarterContents);
         var (panel, buy) = AddPack(
-            host, product, noel ? "shop/snow" : "shop/meadow", noel ? host.CloseNoelPack : host.CloseStarterPack, contents);
-        var countdown = panel.Body.AddCounter("clock", -236, -186, 240);
+            host, product, noel ? "shop/snow" : "shop/meadow", noel ? host.CloseNoelPack : host.CloseStarterPack, contents,
+            timed: true);
+
+        // Along the foot of the picture, its clock clear of the frame.
+        var countdown = panel.Body.AddCounter("clock", StageX, StageY - StageHalf + 42, 240);
         var pack = panel.Object.Add(new StarterPack
         {
             typePack = type,
@@ -63,19 +71,22 @@ internal static class OfferPanels
         contents.ConvertAll(reward => new InfoPack(reward, Kit.Icon(Wares.IconOf(reward))));
 
     private static (Panel, Button) AddPack(
-        UIMainMenuController host, Product product, Sprite backdrop, Action close, List<ResourcesItem> contents) => AddOffer(
+        UIMainMenuController host, Product product, Sprite backdrop, Action close, List<ResourcesItem> contents,
+        bool timed = false) => AddOffer(
             host, product, product.Title.ToUpperInvariant(), backdrop, close,
-            contents.ConvertAll(reward => (Wares.IconOf(reward), Wares.NameOf(reward))));
+            contents.ConvertAll(reward => (Wares.IconOf(reward), Wares.NameOf(reward))), timed);
 
+    /// <param name="timed">Whether a countdown runs along the foot of the picture, for which the product steps up.</param>
     private static (Panel, Button) AddOffer(
         UIMainMenuController host, Product product, string title, Sprite backdrop, Action close,
-        List<(string Icon, string Text)> benefits)
+        List<(string Icon, string Text)> benefits, bool timed = false)
     {
         var panel = host.Object.AddPanel($"{product.Title} offer", title, 950, 540);
         panel.AddClose(close);
-        var stage = panel.Body.AddPicture(backdrop, -236, -4).Object;
+        var stage = panel.Body.AddPicture(backdrop, StageX, StageY).Object;
         stage.Scale = new(1.1f);
-        stage.AddPicture(product.Picture, 0, -10).With(Motion.Bob);
+        var picture = stage.AddPicture(product.Picture, 0, timed ? 22 : -10).With(Motion.Bob).Object;
+        picture.Scale = new(timed ? 0.92f : 1);
 
         var list = panel.Body.AddGrid(ListX, ListY, new(440, 88), columns: 1);
         foreach (var (icon, text) in benefits)

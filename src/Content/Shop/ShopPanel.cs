@@ -37,7 +37,8 @@ internal static class ShopPanel
 
         if (SDKDataAssets.Instance.developerUrl != "")
         {
-            body.AddButton("MORE GAMES", 450, -322, Hue.Blue, width: 220, height: 60).Object.Add(new NativeShopHandle());
+            body.AddButton("MORE GAMES", 450, -322, Hue.Blue, width: 220, height: 60).Object
+                .Add(new NativeShopHandle { txtResult = notices.AddLongNotice() });
         }
         return shop;
     }

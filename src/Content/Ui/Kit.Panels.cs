@@ -36,6 +36,18 @@ public static partial class Kit
         return pill.Object.Add(new Label { Text = text, Style = style, Size = new(width - 40, height) });
     }
 
+    /// <summary>
+    /// A hidden notice of a few lines at the foot of the screen, for news that takes reading, such as where a file is.
+    /// Its text wraps, between words or after a slash, and shrinks if it would still not fit.
+    /// </summary>
+    public static Label AddLongNotice(this SceneObject parent)
+    {
+        const float Width = 1000, Height = 136, Y = -262;
+        var pill = parent.AddPill(0, Y, Width, Height).Named("Notice").With(Motion.PopIn).Hidden();
+        var style = new TextStyle(24, Palette.Cream) { Wrap = true };
+        return pill.Object.Add(new Label { Style = style, Size = new(Width - 56, Height - 24), FitsHeight = true });
+    }
+
     /// <summary>A shower of confetti from the top of the screen, each time the panel is shown.</summary>
     public static void AddConfetti(this SceneObject panel) => panel.AddParticles("Confetti", 0, 380, new("hero/confetti")
     {

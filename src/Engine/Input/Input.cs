@@ -14,6 +14,7 @@ public static class Input
 
     private static readonly Queue<Report> Reports = [];
     private static readonly List<Touch> ActiveTouches = [];
+    private static bool mousePlaced;
     private static int heldKeys;
     private static int changedKeys;
 
@@ -24,6 +25,12 @@ public static class Input
 
     /// <summary>Notches the wheel turned in this frame; positive is away from the player.</summary>
     public static float Wheel { get; private set; }
+
+    /// <summary>
+    /// Whether the mouse or a finger has been used since a key was last pressed. Releasing a key does not count, and
+    /// neither does the first report of where the mouse is, which only places it.
+    /// </summary>
+    public static bool PointerInUse { get; private set; }
 
     /// <summary>Whether this frame's releases come from the window losing focus.</summary>
     public static bool FocusWasLost { get; private set; }
@@ -79,6 +86,7 @@ public static class Input
                 return TrySetKeys(heldKeys & ~report.Id);
             case Kind.Scroll:
                 Wheel += report.Value.Y;
+                PointerInUse = true;
                 return true;
             case Kind.FocusLost:
                 return TryLetGo();
@@ -95,6 +103,7 @@ public static class Input
             return false;
         }
         changedKeys |= changing;
+        PointerInUse &= (changing & keys) == 0;
         heldKeys = keys;
         return true;
     }
@@ -136,9 +145,11 @@ public static class Input
             ActiveTouches.Add(new(report.Id, TouchPhase.Began, report.Value, Vector2.Zero));
         }
 
+        bool placing = report.Id == Touch.Mouse && report.Kind == Kind.PointerMove && !mousePlaced;
+        PointerInUse |= report.Kind == Kind.TouchDown || (report.Kind == Kind.PointerMove && !placing);
         if (report.Id == Touch.Mouse && report.Kind != Kind.TouchUp)
         {
-            MousePosition = report.Value;
+            (MousePosition, mousePlaced) = (report.Value, true);
         }
         return true;
     }

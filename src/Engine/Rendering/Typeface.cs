@@ -36,13 +36,18 @@ public static class Typeface
         return size;
     }
 
-    /// <summary>The line that begins at <paramref name="next"/>, which moves on to the start of the following one.</summary>
+    /// <summary>
+    /// The line that begins at <paramref name="next"/>, which moves on to the start of the following one. A wrapping
+    /// line breaks at its last space that fits; a word wider than the box, such as a file's path, after its last slash.
+    /// </summary>
     internal static Range NextLine(ReadOnlySpan<char> text, ref int next, in TextStyle style, float maxWidth)
     {
         float[] advances = Advances.Value;
         int start = next;
         int end = start;
+        int skip = 1;
         int lastSpace = -1;
+        int lastSlash = -1;
         for (float width = 0; end < text.Length && text[end] != '\n'; end++)
         {
             width += advances[text[end]] * style.Size;
@@ -55,8 +60,17 @@ public static class Typeface
                 end = lastSpace;
                 break;
             }
+            else if (style.Wrap && width > maxWidth + 0.01f && lastSlash >= start)
+            {
+                (end, skip) = (lastSlash + 1, 0);
+                break;
+            }
+            else if (text[end] is '/' or '\\')
+            {
+                lastSlash = end;
+            }
         }
-        next = end + 1;
+        next = end + skip;
         return start..end;
     }
 

@@ -2,11 +2,16 @@ namespace Ronno.Engine;
 
 /// <summary>
 /// Text on the canvas. Unless it wraps, text that is wider than the label shrinks to fit; width 0 sets no
-/// limit.
+/// limit. Wrapped text overflows the label's height unless <see cref="FitsHeight"/> is set.
 /// </summary>
 public sealed class Label : Widget
 {
+    private const float SmallestWrapped = 8;
+
     public string Text { get; set; } = "";
+
+    /// <summary>Whether wrapped text shrinks until its lines fit the label's height.</summary>
+    public bool FitsHeight { get; init; }
 
     public TextStyle Style { get; set; } = new(28, Rgba.White);
 
@@ -20,6 +25,10 @@ public sealed class Label : Widget
         if (!style.Wrap && Size.X > 0 && Typeface.Measure(Text, style).X is var width && width > Size.X)
         {
             style = style with { Size = MathF.Max(1, MathF.Floor(style.Size * Size.X / width)) };
+        }
+        while (FitsHeight && style.Wrap && style.Size > SmallestWrapped && Typeface.Measure(Text, style, Size.X).Y > Size.Y)
+        {
+            style = style with { Size = style.Size - 1 };
         }
         list.Text(Text, Area, transform, style);
     }

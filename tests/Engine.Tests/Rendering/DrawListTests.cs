@@ -61,6 +61,21 @@ public class DrawListTests
     }
 
     [Fact]
+    public void AWordTooLongForItsBoxBreaksAfterASlash()
+    {
+        var style = new TextStyle(20, Rgba.White) { Wrap = true };
+        var box = new Rect(0, 0, Typeface.Width("It is at /home/", 20), 200);
+        const string Text = @"It is at /home/a-player/games/ronno/pages/x.html or C:\Games\ronno\x.html";
+        list.Text(Text, box, InPlace, style);
+
+        string[] lines = [.. list.Commands.ToArray().Select(line => line.Text.ToString())];
+        Assert.True(lines.Length >= 6);
+        Assert.All(lines, line => Assert.True(Typeface.Width(line, 20) <= box.Width, $"\"{line}\" fits"));
+        Assert.All(lines.SkipLast(1), line => Assert.True(line.EndsWith('/') || line.EndsWith('\\') || !line.Contains('/')));
+        Assert.Equal(Text.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
+    }
+
+    [Fact]
     public void ClipsNestAndLeaveOutWhatTheyHide()
     {
         list.PushClip(new(0, 0, 100, 100));

@@ -21,6 +21,42 @@ public class LevelScreenTests
     }
 
     [Fact]
+    public void TheButtonsStepBackWhileTheKeysPlayAndComeBackForTheMouse()
+    {
+        const float Faint = 0.5f;
+        float JumpButton() => Assert.Single(game.Picture.Commands.ToArray(), c => c.Sprite?.Name == "icons/up").Tint.A;
+        void Settle() => game.Seconds(0.5);
+
+        game.PlayLevel(Runs.Stroll).Hold(Key.Right);
+        Settle();
+        Assert.InRange(JumpButton(), 0.1f, Faint);
+
+        // The window's first word of where the mouse is does not mean that the player took it up.
+        game.PointAt(new(0, 200));
+        Settle();
+        Assert.InRange(JumpButton(), 0.1f, Faint);
+        game.PointAt(new(10, 200));
+        Settle();
+        Assert.InRange(JumpButton(), 0.9f, 1);
+
+        // Letting go of a key leaves the buttons as they are; pressing one sends them back.
+        game.Release(Key.Right);
+        Settle();
+        Assert.InRange(JumpButton(), 0.9f, 1);
+        game.Tap(Key.Back);
+        game.Until(() => game.Shows("PAUSED"));
+        Settle();
+        Assert.InRange(JumpButton(), 0.1f, Faint);
+
+        game.Click("RESUME");
+        Settle();
+        Assert.InRange(JumpButton(), 0.9f, 1);
+        float y = Play.Hero.Position.Y;
+        game.Drag(game.Find("Controls/Jump").Position, game.Find("Controls/Jump").Position, frames: 8);
+        Assert.True(Play.Hero.Position.Y > y + 0.3f, "the jump button, clicked, made the hero jump");
+    }
+
+    [Fact]
     public void PauseStopsTheClockAndItsRestartForgetsTheCheckpoint()
     {
         game.PlayLevel(Runs.Pitfall).Hold(Key.Right);

@@ -37,6 +37,21 @@ public class LaunchTests
         game.Arrive(SceneNames.Title);
     }
 
+    [Fact]
+    public void WithoutABrowserTheConsentSaysWhereThePolicyIs()
+    {
+        game.HasBrowser = false;
+        game.Launch();
+        game.Until(() => game.CanClick("CONTINUE"));
+        game.Click("PRIVACY POLICY");
+        game.Until(() => game.Shows("No browser opened the privacy policy"));
+        Assert.True(game.Shows(Path.Combine(Assets.Root, ShippedPages.Privacy)[^20..]));
+
+        game.Click("CONTINUE");
+        game.Arrive(SceneNames.Title);
+        Assert.True(PlayerPrefMangager.HasAcceptPolicy);
+    }
+
     [Theory]
     [InlineData("1.0.4", false)]
     [InlineData("1.0.5.0", false)]

@@ -42,6 +42,34 @@ public class TitleMenuTests
         Assert.False(SoundManager.Instance!.audioSource!.IsPlaying);
     }
 
+    [Theory]
+    [InlineData("TERMS", "terms of use", "terms.html")]
+    [InlineData("PRIVACY", "privacy policy", "privacy.html")]
+    public void WithoutABrowserALinkSaysWhereItsPageIs(string button, string title, string page)
+    {
+        game.HasBrowser = false;
+        OpenTitle();
+        game.Click("Settings");
+        game.Click(button);
+        game.Until(() => game.Shows($"No browser opened the {title}"));
+
+        string path = Path.Combine(Assets.Root, "pages", page);
+        Assert.True(Path.IsPathFullyQualified(path) && File.Exists(path));
+        var notice = Host.panelSetting!.GetAllBelow<Label>().Single(label => label.Text.Contains(title));
+        Assert.EndsWith($"\n{path}", notice.Text);
+        Assert.Empty(game.OpenedLinks);
+
+        // Long enough to be read, and then it goes; the page can be asked for again.
+        game.Seconds(PageLink.ReadingSeconds - 1);
+        Assert.True(notice.Object.Active);
+        game.Seconds(2);
+        Assert.False(notice.Object.Active);
+        game.HasBrowser = true;
+        game.Click(button);
+        Assert.Equal(path, Assert.Single(game.OpenedLinks));
+        Assert.False(notice.Object.Active);
+    }
+
     [Fact]
     public void QuitSavesAndThenEndsTheGame()
     {

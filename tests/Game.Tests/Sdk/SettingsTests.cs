@@ -57,6 +57,19 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_browser_a_configured_page_is_named_on_screen()
+    {
+        folder[Settings.FileName] = """{"fanpageUrl": "https://example.org/ronno"}""";
+        var game = Boot();
+        game.HasBrowser = false;
+        game.Open(SceneNames.Title).ClosePopups();
+        game.Click("Settings");
+        game.Click("FAN PAGE");
+        game.Until(() => game.Shows("https://example.org/ronno"));
+        Assert.True(game.Shows("No browser opened the page"));
+    }
+
+    [Fact]
     public void Each_install_keeps_an_identifier_of_its_own()
     {
         var game = Boot();

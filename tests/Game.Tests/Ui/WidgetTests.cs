@@ -125,5 +125,27 @@ public class WidgetTests
         Assert.Equal(0, slider.Value);
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(9, true)]
+    public void ALongNoticeKeepsAllOfAPathInsideItsPill(int depth, bool shrinks)
+    {
+        string folders = string.Concat(Enumerable.Repeat("/a-folder-with-a-long-name/and-another", depth));
+        string text = PageLink.Unopened(ShippedPages.Terms).Split('\n')[0] + $"\n{folders}/assets/pages/terms.html";
+        canvas.AddLongNotice().Flash(text);
+        game.Frames(30);
+
+        var drawn = game.Picture.Commands.ToArray();
+        var pill = drawn.Where(c => c.Sprite?.Name == "ui/pill").Select(Bounds).Aggregate((a, b) => a.Union(b));
+        var lines = drawn.Where(c => !c.Text.IsEmpty).ToList();
+        Assert.True(lines.Count >= 3, "the path is wrapped");
+        Assert.All(lines, line => Assert.True(pill.Contains(Bounds(line).Min) && pill.Contains(Bounds(line).Max), $"\"{line.Text}\" lies inside the pill"));
+        Assert.Equal(text.Replace("\n", "").Replace(" ", ""), string.Concat(lines.Select(line => line.Text.ToString())).Replace(" ", ""));
+        Assert.Equal(shrinks, lines[0].Style.Size < 24);
+        Assert.True(lines[0].Style.Size >= 12, "the text stays readable");
+    }
+
+    private static Rect Bounds(DrawCommand command) => command.Shape.Bounds.Transformed(command.Transform);
+
     private Button Heard(Button button) => button.OnClick(() => heard.Add(button.Object.Name));
 }

@@ -42,9 +42,9 @@ public sealed partial class UIMainMenuController : Component
 
     public static void DeleteAll() => Prefs.DeleteAll();
 
-    public static void LikeFanpage() => Outside.Links.Open(SDKDataAssets.Instance.fanpageUrl);
+    public static void LikeFanpage(Label notice) => PageLink.Open(SDKDataAssets.Instance.fanpageUrl, notice);
 
-    public static void JoinGroup() => Outside.Links.Open(SDKDataAssets.Instance.groupUrl);
+    public static void JoinGroup(Label notice) => PageLink.Open(SDKDataAssets.Instance.groupUrl, notice);
 
     public static void AnimShow(SceneObject obj) => obj.Active = true;
 

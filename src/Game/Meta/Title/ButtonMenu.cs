@@ -9,9 +9,9 @@ public sealed partial class ButtonMenu : Component
     /// <summary>The menu's buttons, which step aside for a panel.</summary>
     public required SceneObject gGUI { get; init; }
 
-    public static void OpenTermsOfUse() => Outside.Links.Open(GameSDKSettings.termOfUseUrl);
+    public static void OpenTermsOfUse(Label notice) => PageLink.Open(GameSDKSettings.termOfUseUrl, notice);
 
-    public static void PrivacyPolicy() => Outside.Links.Open(GameSDKSettings.policyUrl);
+    public static void PrivacyPolicy(Label notice) => PageLink.Open(GameSDKSettings.policyUrl, notice);
 
     public static void ButtonQuit()
     {

@@ -12,4 +12,10 @@ public static class ShippedPages
 {
     public const string Privacy = "pages/privacy.html";
     public const string Terms = "pages/terms.html";
+
+    /// <summary>The file of a shipped page, beside the executable; null for any other address.</summary>
+    public static string? PathOf(string address) =>
+        address is Privacy or Terms ? Path.GetFullPath(address, Assets.Root) : null;
+
+    public static string TitleOf(string address) => address == Terms ? "terms of use" : "privacy policy";
 }

@@ -37,6 +37,7 @@ public class LuckyWheelTests
                 (coins + Won(SpinLucky.TypeItem.coins), powers + Won(SpinLucky.TypeItem.mush),
                     bombs + Won(SpinLucky.TypeItem.bomb)),
                 RewardPlay.Owned);
+            game.Until(() => game.Shows($"+{total}"), seconds: 1);
             game.Click("COLLECT");
         }
     }
@@ -74,6 +75,15 @@ public class LuckyWheelTests
         Assert.False(game.CanClick("Video spin"));
         game.Time.Advance(TimeSpan.FromMinutes(30));
         game.Until(() => game.CanClick("Video spin"), 2);
+    }
+
+    [Fact]
+    public void EverySectionHasAPictureOfItsOwn()
+    {
+        game.OpenFromTitle("Wheel");
+        var pictures = Wheel.Object.GetAllBelow<InitItemSpin>()
+            .Select(section => Assert.Single(section.Object.GetAllBelow<Picture>()).Sprite?.Name).ToList();
+        Assert.Equal(Wheel.itemSpins.Count, pictures.Distinct().Count());
     }
 
     [Fact]

@@ -6,7 +6,10 @@ public sealed class PolicyPanel : Component
     public required Button policyBtn { get; init; }
     public required Button continueBtn { get; init; }
 
-    public void OnPolicyClick() => Outside.Links.Open(GameSDKSettings.policyUrl);
+    /// <summary>Says where the policy is to be read, when no browser opened it.</summary>
+    public Label? txtResult { get; init; }
+
+    public void OnPolicyClick() => PageLink.Open(GameSDKSettings.policyUrl, txtResult);
 
     public void OnContinueClick()
     {
