@@ -42,7 +42,7 @@ public static partial class Kit
     /// </summary>
     public static Label AddLongNotice(this SceneObject parent)
     {
-        const float Width = 1000, Height = 136, Y = -262;
+        const float Width = 1000, Height = 136, Y = -250;
         var pill = parent.AddPill(0, Y, Width, Height).Named("Notice").With(Motion.PopIn).Hidden();
         var style = new TextStyle(24, Palette.Cream) { Wrap = true };
         return pill.Object.Add(new Label { Style = style, Size = new(Width - 56, Height - 24), FitsHeight = true });

@@ -37,7 +37,7 @@ public class LuckyWheelTests
                 (coins + Won(SpinLucky.TypeItem.coins), powers + Won(SpinLucky.TypeItem.mush),
                     bombs + Won(SpinLucky.TypeItem.bomb)),
                 RewardPlay.Owned);
-            game.Until(() => game.Shows($"+{total}"), seconds: 1);
+            game.Until(() => game.Shows($"+ {total}"), seconds: 1);
             game.Click("COLLECT");
         }
     }

@@ -10,7 +10,7 @@ public sealed class SuccesShowSpin : Component
     public void ShowSucces(Sprite sprite, int total)
     {
         imgIcon.Sprite = sprite;
-        txtTotal.Text = $"+{total}";
+        txtTotal.Text = $"+ {total}";
         spin?.particleStop.Object.Active = false;
     }
 
