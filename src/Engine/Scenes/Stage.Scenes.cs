@@ -42,6 +42,7 @@ public static partial class Stage
             AddRoot(root);
         }
         SceneObject.RefreshLife(roots);
+        Pointers.SceneOpened();
         SceneOpened?.Invoke(name);
     }
 

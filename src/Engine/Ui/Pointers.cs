@@ -13,6 +13,9 @@ internal static class Pointers
 
     private static readonly List<Grip> Grips = [];
 
+    /// <summary>Keys that were down when the open scene opened. Its buttons wait for them to be let go and pressed again.</summary>
+    private static readonly HashSet<Key> HeldIntoScene = [];
+
     /// <summary>A key or a touch that is holding a widget down.</summary>
     private readonly record struct Grip(Pressable Widget, Key? Key, int TouchId = 0, Vector2 From = default);
 
@@ -41,10 +44,29 @@ internal static class Pointers
         }
         foreach (var key in AllKeys)
         {
-            if (Input.IsHeld(key) && !IsGripping(key) && TargetOf(key) is { } widget
-                && (Input.WasPressed(key) || widget.TakesHeldKey(key)))
+            if (!Input.IsHeld(key))
+            {
+                HeldIntoScene.Remove(key);
+            }
+            else if (!IsGripping(key) && TargetOf(key) is { } widget
+                && (widget.TakesHeldKey(key) || Input.WasPressed(key) && !HeldIntoScene.Contains(key)))
             {
                 Take(new(widget, key));
+            }
+        }
+    }
+
+    /// <summary>
+    /// A new scene has opened. A key already down, even one that went down in this very frame, was meant for what came
+    /// before, and must not press the new scene's buttons.
+    /// </summary>
+    public static void SceneOpened()
+    {
+        foreach (var key in AllKeys)
+        {
+            if (Input.IsHeld(key))
+            {
+                HeldIntoScene.Add(key);
             }
         }
     }
