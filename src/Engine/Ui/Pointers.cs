@@ -13,8 +13,8 @@ internal static class Pointers
 
     private static readonly List<Grip> Grips = [];
 
-    /// <summary>Keys that were down when the open scene opened. Its buttons wait for them to be let go and pressed again.</summary>
-    private static readonly HashSet<Key> HeldIntoScene = [];
+    /// <summary>The presses reported before the open scene came before the player: they were meant for what was there.</summary>
+    private static long pressesBeforeScene;
 
     /// <summary>A key or a touch that is holding a widget down.</summary>
     private readonly record struct Grip(Pressable Widget, Key? Key, int TouchId = 0, Vector2 From = default);
@@ -44,12 +44,8 @@ internal static class Pointers
         }
         foreach (var key in AllKeys)
         {
-            if (!Input.IsHeld(key))
-            {
-                HeldIntoScene.Remove(key);
-            }
-            else if (!IsGripping(key) && TargetOf(key) is { } widget
-                && (widget.TakesHeldKey(key) || Input.WasPressed(key) && !HeldIntoScene.Contains(key)))
+            if (Input.IsHeld(key) && !IsGripping(key) && TargetOf(key) is { } widget
+                && (widget.TakesHeldKey(key) || Input.WasPressed(key) && Input.PressNumber(key) > pressesBeforeScene))
             {
                 Take(new(widget, key));
             }
@@ -57,19 +53,10 @@ internal static class Pointers
     }
 
     /// <summary>
-    /// A new scene has opened. A key already down, even one that went down in this very frame, was meant for what came
-    /// before, and must not press the new scene's buttons.
+    /// A new scene has opened, or its first picture is now on screen. Keys pressed until now, even those that no frame has
+    /// seen yet, were meant for what was there before: they press none of its buttons until pressed again.
     /// </summary>
-    public static void SceneOpened()
-    {
-        foreach (var key in AllKeys)
-        {
-            if (Input.IsHeld(key))
-            {
-                HeldIntoScene.Add(key);
-            }
-        }
-    }
+    public static void SceneArrived() => pressesBeforeScene = Input.PressesReported;
 
     public static bool CanReach(Pressable widget)
     {

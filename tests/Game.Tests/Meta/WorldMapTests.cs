@@ -108,6 +108,7 @@ public class WorldMapTests
     [InlineData("title")]
     [InlineData("level end")]
     [InlineData("frame it opens")]
+    [InlineData("first picture")]
     public void ARightKeyHeldIntoTheMapLeavesItsPageUntilPressedAgain(string heldFrom)
     {
         if (heldFrom == "level end")
@@ -132,6 +133,13 @@ public class WorldMapTests
                 // The loader lets the map open in the frame after its bar is full: that frame sees the press too.
                 game.Until(() => Stage.Find("LoadingScreen")?.GetAllBelow<Slider>().Single().Value == 1);
                 game.Hold(Key.Right);
+            }
+            else if (heldFrom == "first picture")
+            {
+                // The window reads what was pressed while it drew the map's first picture only after that picture is up.
+                game.Until(() => Stage.SceneName == SceneNames.Map);
+                game.Hold(Key.Right);
+                Stage.SceneOnScreen();
             }
         }
         game.Until(() => Stage.SceneName == SceneNames.Map);
