@@ -1,8 +1,8 @@
 namespace Ronno.Engine;
 
 /// <summary>
-/// A rectangle that hears touches. Its <see cref="Keys"/> press it as further touches would. A key that was already
-/// down when the widget's scene opened is left out until it is pressed again, unless the widget takes held keys.
+/// A rectangle that hears touches. Its <see cref="Keys"/> press it as further touches would, but a key pressed before
+/// its scene was open and on screen leaves it alone until pressed again, unless the widget takes held keys.
 /// </summary>
 public class Pressable : Widget
 {
