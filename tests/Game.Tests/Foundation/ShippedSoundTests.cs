@@ -11,7 +11,9 @@ public class ShippedSoundTests
     [Fact]
     public void EveryNamedClipHasAScoreOfItsOwn()
     {
+        // Only the clips that are declared once: a field such as the one that keeps the music now playing is no name.
         var named = Desktop.GameHost.Assemblies.SelectMany(StaticState.Fields)
+            .Where(field => field.IsInitOnly)
             .Select(field => field.GetValue(null))
             .OfType<SoundClip>();
 
