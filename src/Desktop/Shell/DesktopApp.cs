@@ -74,6 +74,8 @@ public sealed class DesktopApp
         var painter = new StagePainter();
         var pacer = new FramePacer();
         var clock = Stopwatch.StartNew();
+        bool sceneUnseen = false;
+        Stage.SceneOpened += _ => sceneUnseen = true;
         while (!quit.IsCancellationRequested)
         {
             Thread.Sleep(pacer.WaitAt(clock.Elapsed));
@@ -96,6 +98,12 @@ public sealed class DesktopApp
 
                 // Showing a frame polls too, and the next poll would wipe out what it found.
                 ReadEvents(input);
+                if (sceneUnseen)
+                {
+                    // What was pressed while the first picture of a scene was being made was pressed at the last one.
+                    sceneUnseen = false;
+                    Stage.SceneOnScreen();
+                }
             }
         }
     }

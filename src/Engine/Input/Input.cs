@@ -10,10 +10,12 @@ public static class Input
 {
     private enum Kind { Press, Release, TouchDown, PointerMove, TouchUp, Scroll, FocusLost }
 
-    private readonly record struct Report(Kind Kind, int Id = 0, Vector2 Value = default);
+    /// <summary>What was reported. A key's <paramref name="Id"/> is its bit; a press is numbered by <paramref name="Press"/>.</summary>
+    private readonly record struct Report(Kind Kind, int Id = 0, Vector2 Value = default, long Press = 0);
 
     private static readonly Queue<Report> Reports = [];
     private static readonly List<Touch> ActiveTouches = [];
+    private static readonly long[] HoldingPress = new long[Enum.GetValues<Key>().Length];
     private static bool mousePlaced;
     private static int heldKeys;
     private static int changedKeys;
@@ -41,7 +43,13 @@ public static class Input
 
     public static bool WasReleased(Key key) => (~heldKeys & changedKeys & Bit(key)) != 0;
 
-    public static void Press(Key key) => Reports.Enqueue(new(Kind.Press, Bit(key)));
+    /// <summary>How many key presses have been reported so far, seen by a frame or not.</summary>
+    public static long PressesReported { get; private set; }
+
+    /// <summary>The number of the press that holds a key down, counted as <see cref="PressesReported"/> counts.</summary>
+    public static long PressNumber(Key key) => HoldingPress[(int)key];
+
+    public static void Press(Key key) => Reports.Enqueue(new(Kind.Press, Bit(key), Press: ++PressesReported));
 
     public static void Release(Key key) => Reports.Enqueue(new(Kind.Release, Bit(key)));
 
@@ -81,7 +89,16 @@ public static class Input
         switch (report.Kind)
         {
             case Kind.Press:
-                return TrySetKeys(heldKeys | report.Id);
+                bool wasUp = (heldKeys & report.Id) == 0;
+                if (!TrySetKeys(heldKeys | report.Id))
+                {
+                    return false;
+                }
+                if (wasUp)
+                {
+                    HoldingPress[BitOperations.TrailingZeroCount(report.Id)] = report.Press;
+                }
+                return true;
             case Kind.Release:
                 return TrySetKeys(heldKeys & ~report.Id);
             case Kind.Scroll:

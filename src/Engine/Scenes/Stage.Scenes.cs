@@ -42,8 +42,15 @@ public static partial class Stage
             AddRoot(root);
         }
         SceneObject.RefreshLife(roots);
+        Pointers.SceneArrived();
         SceneOpened?.Invoke(name);
     }
+
+    /// <summary>
+    /// The window has put the open scene's first picture on screen, which may take it a while. Keys pressed until then
+    /// were pressed at the picture before, so they press none of the scene's buttons.
+    /// </summary>
+    public static void SceneOnScreen() => Pointers.SceneArrived();
 
     private static string Known(string name) =>
         Scenes.ContainsKey(name) ? name : throw new ArgumentException($"There is no scene named \"{name}\"");

@@ -13,6 +13,9 @@ internal static class Pointers
 
     private static readonly List<Grip> Grips = [];
 
+    /// <summary>The presses reported before the open scene came before the player: they were meant for what was there.</summary>
+    private static long pressesBeforeScene;
+
     /// <summary>A key or a touch that is holding a widget down.</summary>
     private readonly record struct Grip(Pressable Widget, Key? Key, int TouchId = 0, Vector2 From = default);
 
@@ -42,12 +45,18 @@ internal static class Pointers
         foreach (var key in AllKeys)
         {
             if (Input.IsHeld(key) && !IsGripping(key) && TargetOf(key) is { } widget
-                && (Input.WasPressed(key) || widget.TakesHeldKey(key)))
+                && (widget.TakesHeldKey(key) || Input.WasPressed(key) && Input.PressNumber(key) > pressesBeforeScene))
             {
                 Take(new(widget, key));
             }
         }
     }
+
+    /// <summary>
+    /// A new scene has opened, or its first picture is now on screen. Keys pressed until now, even those that no frame has
+    /// seen yet, were meant for what was there before: they press none of its buttons until pressed again.
+    /// </summary>
+    public static void SceneArrived() => pressesBeforeScene = Input.PressesReported;
 
     public static bool CanReach(Pressable widget)
     {

@@ -1,6 +1,9 @@
 namespace Ronno.Engine;
 
-/// <summary>A rectangle that hears touches. Its <see cref="Keys"/> press it as further touches would.</summary>
+/// <summary>
+/// A rectangle that hears touches. Its <see cref="Keys"/> press it as further touches would, but a key pressed before
+/// its scene was open and on screen leaves it alone until pressed again, unless the widget takes held keys.
+/// </summary>
 public class Pressable : Widget
 {
     /// <summary>The first touch or key has come down on it.</summary>

@@ -89,6 +89,40 @@ public class LosingTests
         Assert.Contains("scenery/lantern#lit", game.Sprites);
     }
 
+    /// <summary>Two revive markers, and a pit that a runner falls into just past the second.</summary>
+    private const string TwoMarkers = """
+        ..@.......R...........R.......................F
+        #######################..######################
+        #######################..######################
+        """;
+
+    [Theory]
+    [InlineData(0.5f, 1)]
+    [InlineData(-1.5f, 0)]
+    [InlineData(null, 1)]
+    public void ARevivalStartsAtTheMarkerBehindWhereHeDiedNotWhereTheFallThrewHim(float? pastSecond, int marker)
+    {
+        game.PlayLevel(TwoMarkers);
+        float[] markers = [.. LoadRevivalPos.Instance!.Object.Children.Select(child => child.X).Order()];
+        game.Hold(Key.Right);
+        if (pastSecond is { } past)
+        {
+            game.Until(() => Play.Hero.Object.X >= markers[1] + past);
+            Play.Hero.playerDie.Die();
+        }
+        game.Until(() => Play.Hero.IsDead, 20);
+        game.Release(Key.Right);
+        var died = GameData.posDie.X;
+        game.Until(() => game.Shows("failed!"));
+        game.Tap(Key.Confirm);
+        game.WatchVideo();
+        game.AwaitReload();
+
+        // The death hop lands him behind the second marker whenever he died less than its length past it.
+        Assert.InRange(died - markers[1], pastSecond ?? 0, (pastSecond ?? 2) + 0.1f);
+        Assert.Equal(markers[marker], Play.Hero.Position.X, 0.01f);
+    }
+
     [Theory]
     [InlineData(95, 80, false)]
     [InlineData(40, 0, false)]

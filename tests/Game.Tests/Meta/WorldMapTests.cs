@@ -104,6 +104,69 @@ public class WorldMapTests
         Assert.Equal(110, GameData.level);
     }
 
+    [Theory]
+    [InlineData("title")]
+    [InlineData("level end")]
+    [InlineData("frame it opens")]
+    [InlineData("first picture")]
+    public void ARightKeyHeldIntoTheMapLeavesItsPageUntilPressedAgain(string heldFrom)
+    {
+        if (heldFrom == "level end")
+        {
+            game.StartServices().PlayLevel(Runs.Stroll);
+            game.Hold(Key.Right);
+            game.Until(() => Play.Controller.IsWon);
+            game.AwaitWinPanel();
+            game.Click("MAP");
+        }
+        else
+        {
+            game.Open(SceneNames.Title).ClosePopups();
+            if (heldFrom == "title")
+            {
+                game.Hold(Key.Right);
+                game.Frames(2);
+            }
+            game.Tap(Key.Confirm);
+            if (heldFrom == "frame it opens")
+            {
+                // The loader lets the map open in the frame after its bar is full: that frame sees the press too.
+                game.Until(() => Stage.Find("LoadingScreen")?.GetAllBelow<Slider>().Single().Value == 1);
+                game.Hold(Key.Right);
+            }
+            else if (heldFrom == "first picture")
+            {
+                // The window reads what was pressed while it drew the map's first picture only after that picture is up.
+                game.Until(() => Stage.SceneName == SceneNames.Map);
+                game.Hold(Key.Right);
+                Stage.SceneOnScreen();
+            }
+        }
+        game.Until(() => Stage.SceneName == SceneNames.Map);
+        game.Seconds(1.5);
+        Assert.Equal(0, GameData.mapScrollIndex);
+
+        game.Release(Key.Right);
+        game.Frames(2);
+        Assert.Equal(0, GameData.mapScrollIndex);
+        game.Tap(Key.Right);
+        Assert.Equal(1, GameData.mapScrollIndex);
+    }
+
+    [Fact]
+    public void ARunKeyHeldFromTheWinIntoTheNextLevelStillRuns()
+    {
+        game.StartServices().PlayLevel(Runs.Stroll);
+        game.Hold(Key.Right);
+        game.Until(() => Play.Controller.IsWon);
+        game.AwaitWinPanel();
+        game.Tap(Key.Confirm);
+        game.AwaitReload();
+        float start = Play.Hero.Object.X;
+
+        game.Until(() => Play.Hero.Object.X > start + 2, 5);
+    }
+
     private static void Progress(int newest, int stars)
     {
         GameData.UnlockLevel(newest, "");

@@ -59,6 +59,8 @@ public sealed partial class GameData
     public static Vector2 vCheckPointPos;
     /// <summary>Where the next revival places the hero.</summary>
     public static Vector2 vPlayerDie;
+    /// <summary>Where the hero was when he died, before the death hop threw him back.</summary>
+    public static Vector2 posDie;
     public static float posStartX;
 
     // The level's bounds and its hidden area.

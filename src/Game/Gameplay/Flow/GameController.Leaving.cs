@@ -98,7 +98,7 @@ public sealed partial class GameController
     /// <summary>Reloads the level with the hero at the revive point behind the place where he fell.</summary>
     public void RevivalPlayer()
     {
-        var point = GameData.GetClosestPos(Play.Hero.hiddenMap.ReviveSearchStart());
+        var point = GameData.GetClosestPos(Play.Hero.hiddenMap.ReviveSearchStart(GameData.posDie));
         GameData.hasUseRevival = true;
         GameData.inSecretMap = point is { isHidden: true };
         GameData.vPlayerDie = point is null ? StartPosition : new(point.X, point.Y);

@@ -20,6 +20,7 @@ public sealed class PlayerDie : Component
         {
             return;
         }
+        GameData.posDie = hero.Position;
         die = true;
         this.PostEvent(EventID.DiePlayer);
         hero.testControll.MoveCancel();

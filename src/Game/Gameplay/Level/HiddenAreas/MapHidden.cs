@@ -43,12 +43,15 @@ public sealed class MapHidden : Component
         After(FadeSeconds, FadeUIHide);
     }
 
-    /// <summary>Where to look for a revive point. Dying throws him backwards, which must not undo his trip.</summary>
-    public Vector2 ReviveSearchStart()
+    /// <summary>
+    /// Where to look for a revive point for a death at <paramref name="died"/>. Stepping back past where he came into
+    /// an area must not undo the trip he made.
+    /// </summary>
+    public Vector2 ReviveSearchStart(Vector2 died)
     {
         const float Margin = 0.1f;
         float arrival = GameData.inSecretMap ? GameData.fallDownPos.X : exitMapHidden ? GameData.spawnPos.X : float.MinValue;
-        return Position with { X = MathF.Max(Object.X, arrival + Margin) };
+        return died with { X = MathF.Max(died.X, arrival + Margin) };
     }
 
     /// <summary>The crouch: at rest on an open trunk, it takes him through.</summary>
