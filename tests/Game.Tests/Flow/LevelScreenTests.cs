@@ -21,6 +21,31 @@ public class LevelScreenTests
     }
 
     [Fact]
+    public void TheOverlayTellsTheCoinsInHandInGold()
+    {
+        GameData.AddCoin(1234);
+        LevelCatalog.Replace(2, Runs.Stroll);
+        GameData.level = 2;
+        game.Open(SceneNames.Level).Frames(2);
+
+        var purse = Assert.Single(Stage.FindAll<Label>(), label => label.Text.StartsWith("Coins", StringComparison.Ordinal));
+        Assert.True(game.Shows("Coins: 1234"));
+        Assert.Equal(Palette.Gold, purse.Colour);
+        game.Until(() => !game.Shows("Coins: 1234"));
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    public void TheCheckpointTellsWhetherTheLevelBreaksForAnAd(int level, bool breaks)
+    {
+        game.PlayLevel(Runs.Pitfall, number: level).Hold(Key.Right);
+        game.Until(() => GameData.isCheckPoint);
+        Assert.Contains(game.Logged, line => line.Text == $"{breaks} Check Inter");
+        Assert.DoesNotContain(game.Logged, line => line.Text == $"{!breaks} Check Inter");
+    }
+
+    [Fact]
     public void PauseStopsTheClockAndItsRestartForgetsTheCheckpoint()
     {
         game.PlayLevel(Runs.Pitfall).Hold(Key.Right);
