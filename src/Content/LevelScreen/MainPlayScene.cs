@@ -10,6 +10,7 @@ public static class MainPlayScene
         var sound = SoundTemplates.AddTo(scene, menuMusic: false);
         var hero = HeroTemplate.Ronno.Spawn(scene);
         CameraTemplate.Level.Spawn(scene);
+        NativeAdDrone.AddTo(scene, hero);
 
         var hud = scene.AddCanvas("Hud");
         var bar = new TopBar(hud);

@@ -118,6 +118,53 @@ public class LevelScreenTests
     }
 
     [Fact]
+    public void TheNativeAdFliesAheadOfTheHeroAndHidesWhileAPanelIsUp()
+    {
+        game.PlayLevel($"..@{new string('.', 60)}\n{new string('#', 63)}");
+        var drone = Stage.Find<NativeAdFollowPlayer>()!;
+        var sign = drone.droneCanvas;
+        float Lead() => drone.Position.X - Play.Hero.Position.X;
+        game.Seconds(2.5);
+        Assert.Equal(drone.offset, Lead(), 0.01f);
+        Assert.Contains("ads/drone", game.Sprites);
+
+        // It sets off every two seconds, so a running hero gets ahead of it, but never out of its sight.
+        game.Hold(Key.Right);
+        for (int second = 0; second < 6; second++)
+        {
+            game.Seconds(1);
+            Assert.True(Play.Camera.mainCamera.View.Contains(drone.Position), $"{Lead()} ahead of the hero");
+        }
+        game.Release(Key.Right);
+        game.Seconds(4.5);
+        float rest = drone.Position.X;
+        game.Seconds(4);
+        Assert.Equal(rest, drone.Position.X);
+        Assert.True(Play.Camera.mainCamera.View.Contains(drone.Position));
+        Assert.Contains("ads/drone", game.Sprites);
+
+        game.Tap(Key.Back);
+        game.Until(() => game.Shows("PAUSED"));
+        Assert.False(sign.Active);
+        Resume();
+        Assert.True(sign.Active);
+        Assert.Contains("ads/drone", game.Sprites);
+
+        GameDataController.Instance.SetRemoveAds(1);
+        Assert.False(sign.Active);
+        game.Tap(Key.Back);
+        Resume();
+        Assert.False(sign.Active);
+
+        void Resume()
+        {
+            game.Until(() => game.Shows("PAUSED"));
+            game.Tap(Key.Back);
+            game.Until(() => !game.Shows("PAUSED"));
+        }
+    }
+
+    [Fact]
     public void AnAdObjectGoesWhenAdsAreRemovedAndStaysAway()
     {
         game.Open(scene => scene.AddChild("Ad").Add(new DestroyIfNoads()));
