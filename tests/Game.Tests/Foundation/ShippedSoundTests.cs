@@ -11,7 +11,9 @@ public class ShippedSoundTests
     [Fact]
     public void EveryNamedClipHasAScoreOfItsOwn()
     {
+        // Only the declarations: a field such as the music now playing may still hold a clip from an earlier test.
         var named = Desktop.GameHost.Assemblies.SelectMany(StaticState.Fields)
+            .Where(field => field.IsInitOnly)
             .Select(field => field.GetValue(null))
             .OfType<SoundClip>();
 
