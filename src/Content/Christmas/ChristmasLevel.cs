@@ -5,7 +5,7 @@ internal static class ChristmasLevel
 {
     public static void AddTo(SceneObject dialogs, PrepareStart start)
     {
-        var card = start.txtReady.Object.Parent!.AddCard(0, 206, 460, 160).Named("Christmas start").Hidden().Object;
+        var card = start.txtReady.Object.Parent!.AddCard(0, 228, 460, 160).Named("Christmas start").Hidden().Object;
         card.AddGiftProgress(-146, 3, 116);
         card.AddText("Find the pieces of Santa's lost gift!", 66, 3, 26, 280);
         card.AddPicture("christmas/holly", 214, 70).Object.ScaleX = -1;

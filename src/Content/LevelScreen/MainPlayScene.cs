@@ -10,6 +10,7 @@ public static class MainPlayScene
         var sound = SoundTemplates.AddTo(scene, menuMusic: false);
         var hero = HeroTemplate.Ronno.Spawn(scene);
         CameraTemplate.Level.Spawn(scene);
+        NativeAdDrone.AddTo(scene, hero);
 
         var hud = scene.AddCanvas("Hud");
         var bar = new TopBar(hud);
@@ -26,6 +27,9 @@ public static class MainPlayScene
             ChristmasLevel.AddTo(dialogs, start);
         }
         var notices = scene.AddCanvas("Notices", CanvasOrder.Notices);
+
+        var hurryUp = hud.AddLabel("HURRY UP!", 0, 150, 64).Coloured(Rgba.Hex(0xff7a59)).With(Motion.PopIn).Hidden();
+        hurryUp.Object.Add(new TextEff());
 
         var controller = scene.AddChild("GameController");
         controller.Add(new GameData());
@@ -63,7 +67,7 @@ public static class MainPlayScene
             imgEnemies = portraits,
             imgHealthParent = bar.BossFrame,
             imgHealth = bar.BossHealth,
-            txtHurryUp = hud.AddLabel("HURRY UP!", 0, 150, 64).Coloured(Rgba.Hex(0xff7a59)).With(Motion.PopIn).Hidden(),
+            txtHurryUp = hurryUp,
 
             imgLeft = controls.LeftGlow,
             imgRight = controls.RightGlow,

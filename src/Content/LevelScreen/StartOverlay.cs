@@ -1,7 +1,8 @@
 namespace Ronno.Content;
 
 /// <summary>
-/// "GET READY!" and the level's mission. As play begins the words fade, and the mission lingers long enough to read.
+/// "GET READY!", the coins in hand and the level's mission. As play begins the words fade, and the mission lingers long
+/// enough to read.
 /// </summary>
 internal static class StartOverlay
 {
@@ -14,8 +15,11 @@ internal static class StartOverlay
         var words = overlay.AddChild("Words");
         var wordsVeil = words.Add(new Veil());
         words.Add(new Shade { Size = Screen.Size, Tint = Palette.Dimmer with { A = 0.45f } });
-        var board = words.AddPlank(0, -48, 580, 210).With(Motion.PopIn).Object;
-        var ready = board.AddLabel("", 0, 4, 64).Coloured(Palette.Gold);
+        var board = words.AddPlank(0, -70, 580, 254).With(Motion.PopIn).Object;
+        var ready = board.AddLabel("", 0, 26, 64).Coloured(Palette.Gold);
+        var purse = board.AddLabel("", 0, -90, 30).Object;
+        purse.Add(new ShowCurrentCoins());
+        purse.Add(new TextColor { oldColor = Palette.Gold });
 
         var mission = AddMission(overlay, portraits);
         var missionVeil = mission.Add(new Veil());

@@ -76,6 +76,7 @@ public static class MapScene
         side.Left.AddSideButton("Ranks", "trophy", Hue.Blue).OnClick(map.ShowLeaderboard);
         canvas.AddIconButton("Settings", "gear", 582, 306).OnClick(host.ShowPanelSetting);
         ChristmasOffers.AddToMap(canvas, host);
+        Popups.KeepBannerBelow(host);
     }
 
     private static void AddPage(SceneObject pages, World world, MapScroll map)

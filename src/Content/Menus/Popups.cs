@@ -17,4 +17,21 @@ public static class Popups
         scene.AddChild("AdCover").Add(new AdCover { adCover = scene.AddCanvas("Cover", CanvasOrder.Notices).AddDimmer("Ad cover") });
         return host;
     }
+
+    /// <summary>
+    /// Has a menu's panels put the banner at the bottom while they are open, and out of the shop's way once they close.
+    /// The shop and the leaderboard keep the banner off themselves.
+    /// </summary>
+    public static void KeepBannerBelow(UIMainMenuController host)
+    {
+        SceneObject?[] panels =
+        [
+            host.panelFreeGift, host.panelShowCongra, host.panelStarterPack, host.panelHalloweenPopup, host.panelVIP,
+            host.panelVIPSuccess, host.panelProcess, host.panelSetting,
+        ];
+        foreach (var panel in panels.OfType<SceneObject>())
+        {
+            panel.Add(new PanelShowBottomBanner());
+        }
+    }
 }

@@ -34,6 +34,9 @@ internal static class HouseTips
         new("Come back tomorrow", "Each day brings a present, and the lucky wheel has free spins too.", "gift"),
     ];
 
+    /// <summary>A card's headline, one for each level in turn.</summary>
+    public static string Headline(int level) => Cards[(int)((uint)level % Cards.Length)].Headline;
+
     /// <summary>The cards take turns, across launches too.</summary>
     public static HouseTip NextCard()
     {

@@ -57,6 +57,31 @@ public class LevelScreenTests
     }
 
     [Fact]
+    public void TheOverlayTellsTheCoinsInHandInGold()
+    {
+        GameData.AddCoin(1234);
+        LevelCatalog.Replace(2, Runs.Stroll);
+        GameData.level = 2;
+        game.Open(SceneNames.Level).Frames(2);
+
+        var purse = Assert.Single(Stage.FindAll<Label>(), label => label.Text.StartsWith("Coins", StringComparison.Ordinal));
+        Assert.True(game.Shows("Coins: 1234"));
+        Assert.Equal(Palette.Gold, purse.Colour);
+        game.Until(() => !game.Shows("Coins: 1234"));
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    public void TheCheckpointTellsWhetherTheLevelBreaksForAnAd(int level, bool breaks)
+    {
+        game.PlayLevel(Runs.Pitfall, number: level).Hold(Key.Right);
+        game.Until(() => GameData.isCheckPoint);
+        Assert.Contains(game.Logged, line => line.Text == $"{breaks} Check Inter");
+        Assert.DoesNotContain(game.Logged, line => line.Text == $"{!breaks} Check Inter");
+    }
+
+    [Fact]
     public void PauseStopsTheClockAndItsRestartForgetsTheCheckpoint()
     {
         game.PlayLevel(Runs.Pitfall).Hold(Key.Right);
@@ -126,6 +151,53 @@ public class LevelScreenTests
         game.Win();
         Assert.InRange(progress.Fill, 0.95f, 1);
         Assert.Equal(GameData.LevelStars(1), UIStar.instance.star.Count(star => !star.Grey));
+    }
+
+    [Fact]
+    public void TheNativeAdFliesAheadOfTheHeroAndHidesWhileAPanelIsUp()
+    {
+        game.PlayLevel($"..@{new string('.', 60)}\n{new string('#', 63)}");
+        var drone = Stage.Find<NativeAdFollowPlayer>()!;
+        var sign = drone.droneCanvas;
+        float Lead() => drone.Position.X - Play.Hero.Position.X;
+        game.Seconds(2.5);
+        Assert.Equal(drone.offset, Lead(), 0.01f);
+        Assert.Contains("ads/drone", game.Sprites);
+
+        // It sets off every two seconds, so a running hero gets ahead of it, but never out of its sight.
+        game.Hold(Key.Right);
+        for (int second = 0; second < 6; second++)
+        {
+            game.Seconds(1);
+            Assert.True(Play.Camera.mainCamera.View.Contains(drone.Position), $"{Lead()} ahead of the hero");
+        }
+        game.Release(Key.Right);
+        game.Seconds(4.5);
+        float rest = drone.Position.X;
+        game.Seconds(4);
+        Assert.Equal(rest, drone.Position.X);
+        Assert.True(Play.Camera.mainCamera.View.Contains(drone.Position));
+        Assert.Contains("ads/drone", game.Sprites);
+
+        game.Tap(Key.Back);
+        game.Until(() => game.Shows("PAUSED"));
+        Assert.False(sign.Active);
+        Resume();
+        Assert.True(sign.Active);
+        Assert.Contains("ads/drone", game.Sprites);
+
+        GameDataController.Instance.SetRemoveAds(1);
+        Assert.False(sign.Active);
+        game.Tap(Key.Back);
+        Resume();
+        Assert.False(sign.Active);
+
+        void Resume()
+        {
+            game.Until(() => game.Shows("PAUSED"));
+            game.Tap(Key.Back);
+            game.Until(() => !game.Shows("PAUSED"));
+        }
     }
 
     [Fact]

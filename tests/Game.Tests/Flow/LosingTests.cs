@@ -12,6 +12,7 @@ public class LosingTests
         game.PlayLevel(Runs.Stroll);
         game.Until(() => game.Shows("HURRY UP!"), 200);
         Assert.InRange(Play.Controller.realTime, 49, 50);
+        Assert.InRange(game.Until(() => !game.Shows("HURRY UP!")), 1.8, 2.2);
 
         game.Until(() => game.Shows("Level 1 failed!"), 40);
         Assert.True(Play.Controller.isTimeout && game.Shows("GAME OVER"));

@@ -1,5 +1,6 @@
 using Ronno.Content;
 using static Ronno.Game.Tests.SdkPlay;
+using static Ronno.Game.Tests.Shopping;
 
 namespace Ronno.Game.Tests;
 
@@ -59,6 +60,30 @@ public class HouseAdTests
         }
         var strip = Assert.Single(Stage.FindAll<HouseBanner>()).Object.GetAllBelow<Picture>().Single().ScreenArea;
         Assert.DoesNotContain(Stage.FindAll<Pressable>(), control => control.IsReachable && control.ScreenArea.Overlaps(strip));
+    }
+
+    [Fact]
+    public void On_the_map_a_panel_brings_the_bottom_strip_and_leaves_the_shop_without_one()
+    {
+        string[] Strips() => [.. Stage.FindAll<HouseBanner>().Select(banner => banner.Object.Name)];
+        string[] bottom = ["BottomBanner"];
+        game.InMenu(SceneNames.Map);
+        Assert.Equal(bottom, Strips());
+
+        game.Click("Shop");
+        Assert.Empty(Strips());
+        game.Click("Free gift");
+        Assert.Equal(bottom, Strips());
+        game.Tap(Key.Back);
+        Assert.True(game.CanClick("BUNDLES") && !game.Shows("FREE GIFTS"));
+        Assert.Empty(Strips());
+
+        game.Tap(Key.Back);
+        Assert.Equal(bottom, Strips());
+        game.Click("Gift");
+        game.Tap(Key.Back);
+        Assert.False(game.Shows("FREE GIFTS"));
+        Assert.Equal(bottom, Strips());
     }
 
     [Fact]

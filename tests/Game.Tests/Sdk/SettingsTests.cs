@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Ronno.Platform;
 
 namespace Ronno.Game.Tests;
@@ -106,6 +107,33 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal([true, false], SDKPlayerPrefs.GetBoolArray("flags"));
         Assert.Empty(SDKPlayerPrefs.GetIntArray("missing"));
         Assert.True(SDKPlayerPrefs.GetBoolean("sticky", true) && SDKPlayerPrefs.GetBoolean("sticky", false));
+    }
+
+    /// <summary>Tried in turn on one save, as a reader would try them.</summary>
+    [Fact]
+    public void The_readmes_remote_examples_that_start_the_season_keep_it_going()
+    {
+        string readme = File.ReadAllText(Path.Combine(StoredRun.Folder, "..", "..", "README.md"));
+        var examples = Regex.Matches(readme, "```json\n(.*?)```", RegexOptions.Singleline).Select(m => m.Groups[1].Value);
+        var game = Boot();
+        int seasons = 0;
+        foreach (string example in examples)
+        {
+            folder[LocalRemoteConfig.FileName] = example;
+            game.Restart().StartServices();
+            Assert.DoesNotContain(game.Logged, line => line.Text.Contains(LocalRemoteConfig.FileName, StringComparison.Ordinal));
+            if (!RemoteConfigManager.GetBool(Constants.EVENT_XMAS))
+            {
+                continue;
+            }
+            seasons++;
+            game.Open(SceneNames.Title).Frames(2);
+            game.ClosePopups();
+            game.Seconds(5);
+            Assert.True(game.Shows("Days left") && game.CanClick("Event pack"), example);
+            Assert.Equal(0, UIXMasButton.GetStopTimeNoel());
+        }
+        Assert.Equal(2, seasons);
     }
 
     private HeadlessGame Boot() => new(dataFolder: folder.Path);

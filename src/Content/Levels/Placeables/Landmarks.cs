@@ -41,6 +41,9 @@ public static class Landmarks
     {
         var checkpoint = spot.Add("CheckPoint");
         checkpoint.Add(new BoxCollider { Size = new(Grid.Tile, Unjumpable), IsTrigger = true });
+
+        // Halfway through is where a level would break for an ad, on the levels that have one.
+        checkpoint.Add(new InterInGameController());
         CheckpointTemplate.Dress(checkpoint, HeroHeight);
     }
 

@@ -8,10 +8,11 @@ public static class PassingText
     {
         var o = label.Object;
         var veil = o.Get<Veil>() ?? o.Add(new Veil());
+        var end = o.Get<TextEff>() ?? o.Add(new TextEff());
         label.Text = text;
         veil.Alpha = 1;
         o.Active = true;
         o.KillTweens();
-        Tween.Value(o, 1, 0, fade, alpha => veil.Alpha = alpha).Delayed(hold).InRealTime().Then(() => o.Active = false);
+        Tween.Value(o, 1, 0, fade, alpha => veil.Alpha = alpha).Delayed(hold).InRealTime().Then(end.HideText);
     }
 }

@@ -1,0 +1,36 @@
+namespace Ronno.Content;
+
+/// <summary>A little drone that carries a native ad through a level, a few steps ahead of the hero.</summary>
+internal static class NativeAdDrone
+{
+    /// <summary>High in the view, and below the top bar.</summary>
+    private const float FlyingHeight = -1.95f;
+
+    /// <summary>
+    /// Where it waits for the level to begin, and flies in from: far enough from any start that it sets off at once.
+    /// </summary>
+    private const float OffScreenLeft = -6;
+
+    private static readonly Rgba Ink = Rgba.Hex(0x5a3820);
+
+    public static void AddTo(SceneObject scene, SceneObject hero)
+    {
+        var drone = scene.AddChild("Native ad", OffScreenLeft, FlyingHeight);
+        var canvas = drone.AddChild("Drone");
+        canvas.Add(new SpriteView { Sprite = "ads/drone", SortingLayer = SortingLayer.Foreground });
+        canvas.Add(new TextView(HouseTips.Headline(GameData.level))
+        {
+            Style = new TextStyle(24, Ink),
+            SortingLayer = SortingLayer.Foreground,
+            SortingOrder = 1,
+        });
+        canvas.AddChild("Tag", -0.79f, 0.29f).Add(new TextView("AD")
+        {
+            Style = new TextStyle(13, Palette.Cream),
+            SortingLayer = SortingLayer.Foreground,
+            SortingOrder = 1,
+        });
+        canvas.Add(new DestroyIfNoads());
+        drone.Add(new NativeAdFollowPlayer { player = hero.Need<RonnoPlayerController>(), droneCanvas = canvas });
+    }
+}
