@@ -3,8 +3,11 @@ namespace Ronno.Content;
 /// <summary>A little drone that carries a native ad through a level, a few steps ahead of the hero.</summary>
 internal static class NativeAdDrone
 {
-    /// <summary>High in the view, and below the top bar.</summary>
-    private const float FlyingHeight = -1.95f;
+    /// <summary>High in the view, and below the top bar and the mission board.</summary>
+    private const float FlyingHeight = -2.05f;
+
+    /// <summary>Small enough to leave the sky to the play.</summary>
+    private const float Size = 0.8f;
 
     /// <summary>
     /// Where it waits for the level to begin, and flies in from: far enough from any start that it sets off at once.
@@ -17,6 +20,7 @@ internal static class NativeAdDrone
     {
         var drone = scene.AddChild("Native ad", OffScreenLeft, FlyingHeight);
         var canvas = drone.AddChild("Drone");
+        canvas.Scale = new(Size);
         canvas.Add(new SpriteView { Sprite = "ads/drone", SortingLayer = SortingLayer.Foreground });
         canvas.Add(new TextView(HouseTips.Headline(GameData.level))
         {
