@@ -40,6 +40,9 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
         remove => textures.MadeLate -= value;
     }
 
+    /// <summary>The memory that all textures take in the graphics driver.</summary>
+    public long TextureBytes => textures.Bytes;
+
     public bool IsStocked => stockedScale > 0 && stocking.IsCompleted && deliveries.IsEmpty;
 
     /// <summary>Call before drawing each frame, with the window pixels to one canvas pixel.</summary>

@@ -25,6 +25,9 @@ internal sealed class ArtTexture : IDisposable
     }
 
     public uint Id => texture.Id;
+
+    /// <summary>What the driver keeps, mipmaps included: every format here takes four bytes a pixel.</summary>
+    public long Bytes => (long)texture.Width * texture.Height * 4 * (texture.Mipmaps > 1 ? 4 : 3) / 3;
     public Vector2 Pixels => new(texture.Width, texture.Height);
     public Rect Area { get; }
     public float Density { get; }

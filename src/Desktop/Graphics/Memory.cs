@@ -3,9 +3,15 @@ using System.Runtime.InteropServices;
 namespace Ronno.Desktop;
 
 /// <summary>Keeps the process small. Painting leaves much large garbage, on the managed heap and on the C library's.</summary>
-internal static unsafe class Memory
+public static unsafe class Memory
 {
     private const int ArenaLimitOption = -8;
+
+    /// <summary>What the C library has handed out and not had back: the driver's textures, Skia's and the SVG library's.</summary>
+    public static long NativeHeapBytes =>
+        Find("mallinfo2") is not 0 and var info && ((delegate* unmanaged[Cdecl]<HeapInfo>)info)() is var heap
+            ? (long)(heap.InUse + heap.Mapped)
+            : 0;
 
     /// <summary>Linux would give every painting thread a heap of its own, and never quite empty it.</summary>
     public static void ShareOneNativeHeap()
@@ -33,4 +39,11 @@ internal static unsafe class Memory
 
     private static nint Find(string function) =>
         NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out nint address) ? address : 0;
+
+    /// <summary>The C library's account of its heap, in bytes.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct HeapInfo
+    {
+        public readonly nuint Arena, FreeChunks, FastChunks, MappedChunks, Mapped, Unused, FreedFast, InUse, Free, Trimmable;
+    }
 }

@@ -38,6 +38,8 @@ internal sealed class TextureCache : IDisposable
         return Put(letter, Glyph.Of(letter));
     }
 
+    public long Bytes => sprites.Values.Concat(letters.Values).Sum(texture => texture.Bytes);
+
     /// <summary>Zero for a sprite that has no texture.</summary>
     public float DensityOf(Sprite sprite) => sprites.GetValueOrDefault(sprite)?.Density ?? 0;
 

@@ -35,6 +35,9 @@ public sealed class Mixer
     /// <summary>How often a clip was wanted before it was rendered.</summary>
     public int LateClips { get; private set; }
 
+    /// <summary>The memory that the rendered clips take.</summary>
+    public long Bytes => rendered.Values.Where(samples => samples.IsValueCreated).Sum(samples => (long)samples.Value.Length * sizeof(short));
+
     /// <summary>
     /// Reads every score and starts rendering them, shortest first, and one at a time because a tune takes much memory
     /// to make. The task ends when all are ready.
