@@ -8,13 +8,13 @@ public sealed record Raster(uint[] Pixels, int Width, int Height, Rect Area)
 
     public bool IsBlank => !Pixels.AsSpan().ContainsAnyExcept(0u);
 
-    /// <summary>Without the clear border, which is most of a rig's part and much of a backdrop.</summary>
-    public Raster Trimmed()
+    /// <summary>A copy of the pixels without their clear border, which is most of a rig's part and much of a backdrop.</summary>
+    public static Raster Trim(ReadOnlySpan<uint> pixels, int width, int height, Rect area)
     {
-        int left = Width, right = -1, top = Height, bottom = -1;
-        for (int y = 0; y < Height; y++)
+        int left = width, right = -1, top = height, bottom = -1;
+        for (int y = 0; y < height; y++)
         {
-            var row = Pixels.AsSpan(y * Width, Width);
+            var row = pixels.Slice(y * width, width);
             if (row.IndexOfAnyExcept(0u) is >= 0 and int first)
             {
                 (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u)));
@@ -23,23 +23,19 @@ public sealed record Raster(uint[] Pixels, int Width, int Height, Rect Area)
         }
         if (right < 0)
         {
-            return new([0], 1, 1, Area with { Width = 0, Height = 0 });
+            return new([0], 1, 1, area with { Width = 0, Height = 0 });
         }
 
         (left, top) = (Math.Max(0, left - Margin), Math.Max(0, top - Margin));
-        int width = Math.Min(Width, right + 1 + Margin) - left;
-        int height = Math.Min(Height, bottom + 1 + Margin) - top;
-        if (width == Width && height == Height)
+        int keptWidth = Math.Min(width, right + 1 + Margin) - left;
+        int keptHeight = Math.Min(height, bottom + 1 + Margin) - top;
+        uint[] kept = GC.AllocateUninitializedArray<uint>(keptWidth * keptHeight);
+        for (int y = 0; y < keptHeight; y++)
         {
-            return this;
+            pixels.Slice((top + y) * width + left, keptWidth).CopyTo(kept.AsSpan(y * keptWidth));
         }
-
-        uint[] kept = new uint[width * height];
-        for (int y = 0; y < height; y++)
-        {
-            Array.Copy(Pixels, (top + y) * Width + left, kept, y * width, width);
-        }
-        var area = new Rect(left, Height - top - height, width, height).Transformed(new Rect(0, 0, Width, Height).Onto(Area));
-        return new(kept, width, height, area);
+        var keptArea = new Rect(left, height - top - keptHeight, keptWidth, keptHeight)
+            .Transformed(new Rect(0, 0, width, height).Onto(area));
+        return new(kept, keptWidth, keptHeight, keptWidth == width && keptHeight == height ? area : keptArea);
     }
 }

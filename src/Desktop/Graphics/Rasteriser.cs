@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Ronno.Desktop;
@@ -33,20 +34,30 @@ public static class Rasteriser
     private static SKRect Flipped(Rect area) => new(area.Left, -area.Top, area.Right, -area.Bottom);
 
     /// <summary>The area is stretched to whole pixels, so no edge is half covered and tiles meet without a seam.</summary>
+    /// <remarks>
+    /// A rig's part is painted on a canvas the size of the whole creature, which is mostly clear. The canvas is taken from
+    /// the C library and handed back at once, so that only the trimmed pixels ever reach the collector.
+    /// </remarks>
     private static unsafe Raster Paint(Rect area, float density, Action<SKCanvas> draw)
     {
         density = MathF.Min(density, HighestDensity(area));
         int width = Math.Max(1, (int)MathF.Round(area.Width * density));
         int height = Math.Max(1, (int)MathF.Round(area.Height * density));
-        uint[] pixels = new uint[width * height];
-        fixed (uint* memory = pixels)
+        void* canvas = NativeMemory.AllocZeroed((nuint)width * (nuint)height, sizeof(uint));
+        try
         {
             var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(format, (nint)memory);
-            surface.Canvas.Scale(width / area.Width, height / area.Height);
-            surface.Canvas.Translate(-area.Left, area.Top);
-            draw(surface.Canvas);
+            using (var surface = SKSurface.Create(format, (nint)canvas))
+            {
+                surface.Canvas.Scale(width / area.Width, height / area.Height);
+                surface.Canvas.Translate(-area.Left, area.Top);
+                draw(surface.Canvas);
+            }
+            return Raster.Trim(new ReadOnlySpan<uint>(canvas, width * height), width, height, area);
         }
-        return new Raster(pixels, width, height, area).Trimmed();
+        finally
+        {
+            NativeMemory.Free(canvas);
+        }
     }
 }
