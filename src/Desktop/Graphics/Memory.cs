@@ -6,6 +6,17 @@ namespace Ronno.Desktop;
 public static unsafe class Memory
 {
     private const int ArenaLimitOption = -8;
+    private const int MapThresholdOption = -3;
+    private const int TrimThresholdOption = -1;
+
+    /// <summary>
+    /// A block this large gets pages of its own, which go back to the system as soon as it is freed. Left to itself the
+    /// library raises the bar as large blocks are freed, and then keeps textures and canvases in holes of its heap.
+    /// </summary>
+    private const int OwnPagesFrom = 256 << 10;
+
+    /// <summary>Free memory at the top of the heap goes back once there is this much of it.</summary>
+    private const int GiveBackFrom = 1 << 20;
 
     /// <summary>What the C library has handed out and not had back: the driver's textures, Skia's and the SVG library's.</summary>
     public static long NativeHeapBytes =>
@@ -18,7 +29,10 @@ public static unsafe class Memory
     {
         if (Find("mallopt") is not 0 and var setOption)
         {
-            ((delegate* unmanaged[Cdecl]<int, int, int>)setOption)(ArenaLimitOption, 1);
+            var set = (delegate* unmanaged[Cdecl]<int, int, int>)setOption;
+            set(ArenaLimitOption, 1);
+            set(MapThresholdOption, OwnPagesFrom);
+            set(TrimThresholdOption, GiveBackFrom);
         }
     }
 
