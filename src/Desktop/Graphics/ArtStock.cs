@@ -156,7 +156,7 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     private void Deliver(Sprite sprite, float density)
     {
         var painting = Painting.Of(sprite, density);
-        long bytes = painting.Raster.Pixels.LongLength * sizeof(uint);
+        long bytes = painting.Canvas.Bytes;
         while (Interlocked.Read(ref bytesWaiting) is > 0 and var held && held + bytes > MostBytesWaiting
             && !closing.IsCancellationRequested)
         {
@@ -171,6 +171,10 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
             if (density > textures.DensityOf(shared))
             {
                 textures.Put(shared, painting);
+            }
+            else
+            {
+                painting.Dispose();
             }
             Interlocked.Add(ref bytesWaiting, -bytes);
             takenIn.Release();

@@ -9,8 +9,8 @@ internal sealed class ArtTexture : IDisposable
     private TextureFilter filter = TextureFilter.Bilinear;
 
     public ArtTexture(Painting painting) : this(
-        Upload(painting.Raster.Pixels, painting.Raster.Width, painting.Raster.Height, PixelFormat.UncompressedR8G8B8A8),
-        painting.Raster.Area) => (Density, Coverage) = (painting.Density, painting.Coverage);
+        Upload<uint>(painting.Canvas.Pixels, painting.Canvas.Width, painting.Canvas.Height, PixelFormat.UncompressedR8G8B8A8),
+        painting.Canvas.Area) => (Density, Coverage) = (painting.Density, painting.Coverage);
 
     public ArtTexture(Glyph glyph)
         : this(Upload(glyph.Distances, glyph.Width, glyph.Height, PixelFormat.UncompressedR32), glyph.Area)
@@ -58,7 +58,7 @@ internal sealed class ArtTexture : IDisposable
         Raylib.UnloadTexture(texture);
     }
 
-    private static unsafe Texture2D Upload<T>(T[] pixels, int width, int height, PixelFormat format) where T : unmanaged
+    private static unsafe Texture2D Upload<T>(ReadOnlySpan<T> pixels, int width, int height, PixelFormat format) where T : unmanaged
     {
         fixed (T* data = pixels)
         {

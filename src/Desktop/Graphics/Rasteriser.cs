@@ -10,7 +10,14 @@ public static class Rasteriser
 
     public static float HighestDensity(Rect area) => LongestSide / MathF.Max(area.Width, area.Height);
 
-    public static Raster Paint(Sprite sprite, float density) => Paint(sprite.Bounds, density, canvas =>
+    public static Raster Paint(Sprite sprite, float density)
+    {
+        using var canvas = PaintCanvas(sprite, density);
+        return canvas.ToRaster();
+    }
+
+    /// <summary>The same, kept outside the managed heap until it is disposed.</summary>
+    internal static PixelCanvas PaintCanvas(Sprite sprite, float density) => Paint(sprite.Bounds, density, canvas =>
     {
         var box = Flipped(sprite.Bounds);
         if (sprite.Encoded is null)
@@ -35,29 +42,31 @@ public static class Rasteriser
 
     /// <summary>The area is stretched to whole pixels, so no edge is half covered and tiles meet without a seam.</summary>
     /// <remarks>
-    /// A rig's part is painted on a canvas the size of the whole creature, which is mostly clear. The canvas is taken from
-    /// the C library and handed back at once, so that only the trimmed pixels ever reach the collector.
+    /// A rig's part is painted on a canvas the size of the whole creature, which is mostly clear, and then cut down to
+    /// what it shows. Pixels never reach the collector, so that whatever is no longer needed goes back at once.
     /// </remarks>
-    private static unsafe Raster Paint(Rect area, float density, Action<SKCanvas> draw)
+    private static PixelCanvas Paint(Rect area, float density, Action<SKCanvas> draw)
     {
         density = MathF.Min(density, HighestDensity(area));
         int width = Math.Max(1, (int)MathF.Round(area.Width * density));
         int height = Math.Max(1, (int)MathF.Round(area.Height * density));
-        void* canvas = NativeMemory.AllocZeroed((nuint)width * (nuint)height, sizeof(uint));
+        var canvas = new PixelCanvas(width, height, area);
         try
         {
             var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using (var surface = SKSurface.Create(format, (nint)canvas))
+            using (var surface = SKSurface.Create(format, canvas.Address))
             {
                 surface.Canvas.Scale(width / area.Width, height / area.Height);
                 surface.Canvas.Translate(-area.Left, area.Top);
                 draw(surface.Canvas);
             }
-            return Raster.Trim(new ReadOnlySpan<uint>(canvas, width * height), width, height, area);
+            canvas.Trim();
+            return canvas;
         }
-        finally
+        catch
         {
-            NativeMemory.Free(canvas);
+            canvas.Dispose();
+            throw;
         }
     }
 }
