@@ -18,6 +18,12 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     /// <summary>The driver holds on to a dropped texture for a few frames.</summary>
     private const int FramesToLetGo = 5;
 
+    /// <summary>
+    /// Painting outruns what a frame may take in, and what waits to be taken in is held twice over, as pixels and later as a
+    /// texture. So the background paints on only while less than this waits.
+    /// </summary>
+    private const long MostBytesWaiting = 8 << 20;
+
     private const string Creatures = "creatures/";
 
     /// <summary>Big art that belongs to one place. It is not stocked, and is dropped when a level does not expect it.</summary>
@@ -26,6 +32,8 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     private readonly TextureCache textures = renderer.Textures;
     private readonly ConcurrentQueue<Action> deliveries = [];
     private readonly CancellationTokenSource closing = new();
+    private readonly SemaphoreSlim takenIn = new(0);
+    private long bytesWaiting;
     private Task stocking = Task.CompletedTask;
     private ExpectedArt? dressedFor;
     private float stockedScale;
@@ -39,6 +47,9 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
         add => textures.MadeLate += value;
         remove => textures.MadeLate -= value;
     }
+
+    /// <summary>The memory that all textures take in the graphics driver.</summary>
+    public long TextureBytes => textures.Bytes;
 
     public bool IsStocked => stockedScale > 0 && stocking.IsCompleted && deliveries.IsEmpty;
 
@@ -78,6 +89,7 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     {
         closing.Cancel();
         stocking.Wait();
+        takenIn.Dispose();
     }
 
     private static bool IsLocal(string name) => LocalFolders.Any(folder => name.StartsWith(folder, StringComparison.Ordinal));
@@ -144,6 +156,15 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     private void Deliver(Sprite sprite, float density)
     {
         var painting = Painting.Of(sprite, density);
+        long bytes = painting.Canvas.Bytes;
+        while (Interlocked.Read(ref bytesWaiting) is > 0 and var held && held + bytes > MostBytesWaiting
+            && !closing.IsCancellationRequested)
+        {
+            // A closing window takes nothing in any more, so the wait looks up now and then.
+            takenIn.Wait(TimeSpan.FromMilliseconds(50));
+        }
+        Interlocked.Add(ref bytesWaiting, bytes);
+
         deliveries.Enqueue(() =>
         {
             var shared = Sprite.Named(sprite.Name);
@@ -151,6 +172,12 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
             {
                 textures.Put(shared, painting);
             }
+            else
+            {
+                painting.Dispose();
+            }
+            Interlocked.Add(ref bytesWaiting, -bytes);
+            takenIn.Release();
         });
     }
 }

@@ -9,8 +9,8 @@ internal sealed class ArtTexture : IDisposable
     private TextureFilter filter = TextureFilter.Bilinear;
 
     public ArtTexture(Painting painting) : this(
-        Upload(painting.Raster.Pixels, painting.Raster.Width, painting.Raster.Height, PixelFormat.UncompressedR8G8B8A8),
-        painting.Raster.Area) => (Density, Coverage) = (painting.Density, painting.Coverage);
+        Upload<uint>(painting.Canvas.Pixels, painting.Canvas.Width, painting.Canvas.Height, PixelFormat.UncompressedR8G8B8A8),
+        painting.Canvas.Area) => (Density, Coverage) = (painting.Density, painting.Coverage);
 
     public ArtTexture(Glyph glyph)
         : this(Upload(glyph.Distances, glyph.Width, glyph.Height, PixelFormat.UncompressedR32), glyph.Area)
@@ -25,6 +25,9 @@ internal sealed class ArtTexture : IDisposable
     }
 
     public uint Id => texture.Id;
+
+    /// <summary>What the driver keeps, mipmaps included: every format here takes four bytes a pixel.</summary>
+    public long Bytes => (long)texture.Width * texture.Height * 4 * (texture.Mipmaps > 1 ? 4 : 3) / 3;
     public Vector2 Pixels => new(texture.Width, texture.Height);
     public Rect Area { get; }
     public float Density { get; }
@@ -55,7 +58,7 @@ internal sealed class ArtTexture : IDisposable
         Raylib.UnloadTexture(texture);
     }
 
-    private static unsafe Texture2D Upload<T>(T[] pixels, int width, int height, PixelFormat format) where T : unmanaged
+    private static unsafe Texture2D Upload<T>(ReadOnlySpan<T> pixels, int width, int height, PixelFormat format) where T : unmanaged
     {
         fixed (T* data = pixels)
         {

@@ -16,17 +16,21 @@ public sealed class Coverage
     private readonly int rows;
     private readonly Cover[] squares;
 
-    public Coverage(Raster raster)
+    public Coverage(Raster raster) : this(raster.Pixels, raster.Width, raster.Height)
+    {
+    }
+
+    public Coverage(ReadOnlySpan<uint> pixels, int width, int height)
     {
         // A border of clear blocks stands for the squares that hang over the top and left edges.
-        columns = (raster.Width + Block - 1) / Block + Reach;
-        rows = (raster.Height + Block - 1) / Block + Reach;
+        columns = (width + Block - 1) / Block + Reach;
+        rows = (height + Block - 1) / Block + Reach;
         squares = new Cover[columns * rows];
         for (int row = Reach; row < rows; row++)
         {
             for (int column = Reach; column < columns; column++)
             {
-                squares[row * columns + column] = OfBlock(raster, (column - Reach) * Block, (row - Reach) * Block);
+                squares[row * columns + column] = OfBlock(pixels, width, height, (column - Reach) * Block, (row - Reach) * Block);
             }
         }
         Spread(1, 0);
@@ -37,7 +41,7 @@ public sealed class Coverage
     public Cover At(int x, int y) =>
         x <= -Square || y <= -Square ? Cover.Clear : Entry((x + Reach * Block) / Block, (y + Reach * Block) / Block);
 
-    private static Cover OfBlock(Raster raster, int left, int top)
+    private static Cover OfBlock(ReadOnlySpan<uint> pixels, int width, int height, int left, int top)
     {
         uint any = 0;
         uint all = uint.MaxValue;
@@ -45,7 +49,7 @@ public sealed class Coverage
         {
             for (int x = left; x < left + Block; x++)
             {
-                uint pixel = x < raster.Width && y < raster.Height ? raster.Pixels[y * raster.Width + x] : 0;
+                uint pixel = x < width && y < height ? pixels[y * width + x] : 0;
                 any |= pixel;
                 all &= pixel;
             }

@@ -3,16 +3,36 @@ using System.Runtime.InteropServices;
 namespace Ronno.Desktop;
 
 /// <summary>Keeps the process small. Painting leaves much large garbage, on the managed heap and on the C library's.</summary>
-internal static unsafe class Memory
+public static unsafe class Memory
 {
     private const int ArenaLimitOption = -8;
+    private const int MapThresholdOption = -3;
+    private const int TrimThresholdOption = -1;
+
+    /// <summary>
+    /// A block this large gets pages of its own, which go back to the system as soon as it is freed. Left to itself the
+    /// library raises the bar as large blocks are freed, and then keeps textures and canvases in holes of its heap.
+    /// </summary>
+    private const int OwnPagesFrom = 256 << 10;
+
+    /// <summary>Free memory at the top of the heap goes back once there is this much of it.</summary>
+    private const int GiveBackFrom = 1 << 20;
+
+    /// <summary>What the C library has handed out and not had back: the driver's textures, Skia's and the SVG library's.</summary>
+    public static long NativeHeapBytes =>
+        Find("mallinfo2") is not 0 and var info && ((delegate* unmanaged[Cdecl]<HeapInfo>)info)() is var heap
+            ? (long)(heap.InUse + heap.Mapped)
+            : 0;
 
     /// <summary>Linux would give every painting thread a heap of its own, and never quite empty it.</summary>
     public static void ShareOneNativeHeap()
     {
         if (Find("mallopt") is not 0 and var setOption)
         {
-            ((delegate* unmanaged[Cdecl]<int, int, int>)setOption)(ArenaLimitOption, 1);
+            var set = (delegate* unmanaged[Cdecl]<int, int, int>)setOption;
+            set(ArenaLimitOption, 1);
+            set(MapThresholdOption, OwnPagesFrom);
+            set(TrimThresholdOption, GiveBackFrom);
         }
     }
 
@@ -33,4 +53,11 @@ internal static unsafe class Memory
 
     private static nint Find(string function) =>
         NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out nint address) ? address : 0;
+
+    /// <summary>The C library's account of its heap, in bytes.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct HeapInfo
+    {
+        public readonly nuint Arena, FreeChunks, FastChunks, MappedChunks, Mapped, Unused, FreedFast, InUse, Free, Trimmable;
+    }
 }

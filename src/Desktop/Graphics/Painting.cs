@@ -1,7 +1,7 @@
 namespace Ronno.Desktop;
 
-/// <summary>A sprite painted and ready to become a texture. One can be made on any thread.</summary>
-internal sealed record Painting(Raster Raster, float Density, Coverage? Coverage)
+/// <summary>A sprite painted and ready to become a texture. One can be made on any thread; it goes once it is a texture.</summary>
+internal sealed record Painting(PixelCanvas Canvas, float Density, Coverage? Coverage) : IDisposable
 {
     // Art is painted finer than it is shown, which keeps it crisp in motion; the larger it is, the less, to save memory.
     private const float SmallArt = 180 * 180;
@@ -9,9 +9,11 @@ internal sealed record Painting(Raster Raster, float Density, Coverage? Coverage
 
     public static Painting Of(Sprite sprite, float density)
     {
-        var raster = Rasteriser.Paint(sprite, density);
-        return new(raster, density, IsBackdrop(sprite) ? new Coverage(raster) : null);
+        var canvas = Rasteriser.PaintCanvas(sprite, density);
+        return new(canvas, density, IsBackdrop(sprite) ? new Coverage(canvas.Pixels, canvas.Width, canvas.Height) : null);
     }
+
+    public void Dispose() => Canvas.Dispose();
 
     /// <summary>The density for art shown at so many canvas pixels to its unit, and window pixels to a canvas pixel.</summary>
     public static float DensityFor(Sprite sprite, float detail, float pixelScale)

@@ -38,13 +38,19 @@ internal sealed class TextureCache : IDisposable
         return Put(letter, Glyph.Of(letter));
     }
 
+    public long Bytes => sprites.Values.Concat(letters.Values).Sum(texture => texture.Bytes);
+
     /// <summary>Zero for a sprite that has no texture.</summary>
     public float DensityOf(Sprite sprite) => sprites.GetValueOrDefault(sprite)?.Density ?? 0;
 
+    /// <summary>The painting goes as soon as the driver has its copy.</summary>
     public ArtTexture Put(Sprite sprite, Painting painting)
     {
-        sprites.GetValueOrDefault(sprite)?.Dispose();
-        return sprites[sprite] = new(painting);
+        using (painting)
+        {
+            sprites.GetValueOrDefault(sprite)?.Dispose();
+            return sprites[sprite] = new(painting);
+        }
     }
 
     public ArtTexture Put(char letter, Glyph glyph) => letters.GetValueOrDefault(letter) ?? (letters[letter] = new(glyph));

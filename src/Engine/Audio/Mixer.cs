@@ -12,21 +12,38 @@ public sealed class Mixer
     /// <summary>A change of volume, a pause and a cut take 20 ms, so that none of them clicks.</summary>
     private const float GainChangePerSample = 1 / (0.02f * SampleRate * Channels);
 
-    private sealed class Playback(SoundSource source, Lazy<short[]> samples)
+    private sealed class Playback(SoundSource source, Lazy<PackedSamples> samples, short[] block)
     {
         public readonly SoundSource Source = source;
         public readonly int Take = source.Take;
-        public readonly Lazy<short[]> Samples = samples;
+        public readonly Lazy<PackedSamples> Samples = samples;
+        /// <summary>The samples about the position, unpacked.</summary>
+        public readonly short[] Block = block;
+        public int UnpackedBlock = -1;
         public int Position;
         public float Gain = source.Volume;
         public float WantedGain;
         public bool Repeats;
         /// <summary>Paused or cut off: it fades out and then stands still.</summary>
         public bool Halted;
+
+        public short Next(PackedSamples samples)
+        {
+            int block = Position / PackedSamples.BlockLength;
+            if (block != UnpackedBlock)
+            {
+                samples.Unpack(block, Block);
+                UnpackedBlock = block;
+            }
+            return Block[Position++ - block * PackedSamples.BlockLength];
+        }
     }
 
-    private readonly Dictionary<SoundClip, Lazy<short[]>> rendered = [];
+    private readonly Dictionary<SoundClip, Lazy<PackedSamples>> rendered = [];
     private readonly List<Playback> playbacks = [];
+
+    /// <summary>Unpacking room that ended playbacks left, so that starting a sound takes no memory.</summary>
+    private readonly Stack<short[]> spareBlocks = [];
     private readonly Lock gate = new();
 
     /// <summary>Silences everything and holds it where it is, as for an application in the background.</summary>
@@ -34,6 +51,9 @@ public sealed class Mixer
 
     /// <summary>How often a clip was wanted before it was rendered.</summary>
     public int LateClips { get; private set; }
+
+    /// <summary>The memory that the rendered clips take, packed.</summary>
+    public long Bytes => rendered.Values.Where(samples => samples.IsValueCreated).Sum(samples => samples.Value.Bytes);
 
     /// <summary>
     /// Reads every score and starts rendering them, shortest first, and one at a time because a tune takes much memory
@@ -55,7 +75,8 @@ public sealed class Mixer
             {
                 if (source.Sounding is { } clip && !IsTakenOver(source))
                 {
-                    playbacks.Add(new Playback(source, Render(clip)));
+                    var block = spareBlocks.TryPop(out var spare) ? spare : new short[PackedSamples.BlockLength];
+                    playbacks.Add(new Playback(source, Render(clip), block));
                 }
             }
             for (int i = playbacks.Count - 1; i >= 0; i--)
@@ -68,6 +89,7 @@ public sealed class Mixer
                 if (cut && (playback.Gain == 0 || playback.Position == 0))
                 {
                     playbacks.RemoveAt(i);
+                    spareBlocks.Push(playback.Block);
                 }
             }
         }
@@ -89,7 +111,7 @@ public sealed class Mixer
         }
     }
 
-    private static void Mix(Playback playback, short[] samples, Span<short> output)
+    private static void Mix(Playback playback, PackedSamples samples, Span<short> output)
     {
         for (int i = 0; i < output.Length; i++)
         {
@@ -107,7 +129,7 @@ public sealed class Mixer
                 return;
             }
             playback.Gain = playback.Gain.Towards(playback.WantedGain, GainChangePerSample);
-            output[i] = short.CreateSaturating(output[i] + samples[playback.Position++] * playback.Gain);
+            output[i] = short.CreateSaturating(output[i] + playback.Next(samples) * playback.Gain);
         }
     }
 
@@ -124,7 +146,7 @@ public sealed class Mixer
     }
 
     /// <summary>A clip that is wanted now does not wait for its turn.</summary>
-    private Lazy<short[]> Render(SoundClip clip)
+    private Lazy<PackedSamples> Render(SoundClip clip)
     {
         var samples = SamplesOf(clip);
         if (!samples.IsValueCreated)
@@ -135,9 +157,9 @@ public sealed class Mixer
         return samples;
     }
 
-    private Lazy<short[]> SamplesOf(SoundClip clip)
+    private Lazy<PackedSamples> SamplesOf(SoundClip clip)
     {
         Score score = clip.Score;
-        return rendered.GetValueOrDefault(clip) ?? (rendered[clip] = new(() => Synthesiser.Render(score)));
+        return rendered.GetValueOrDefault(clip) ?? (rendered[clip] = new(() => Synthesiser.Render(score, PackedSamples.Pack)));
     }
 }

@@ -7,38 +7,60 @@ public static class Synthesiser
     private const double TailSeconds = 4;
     private const float HighestPeak = 0.92f;
 
-    public static short[] Render(Score score)
+    public static short[] Render(Score score) => Render(score, samples => samples.ToArray());
+
+    /// <summary>Renders a score and lets <paramref name="keep"/> make what is kept of the samples, which then go.</summary>
+    public static T Render<T>(Score score, Func<ReadOnlySpan<short>, T> keep)
     {
         int length = Frames(score.Length);
-        var mix = new Vector2[length + Frames(TailSeconds)];
-        var sent = new float[mix.Length];
-        var played = new Dictionary<(Voice, float, float, float), float[]>();
-        foreach (Track track in score.Tracks)
+        using var mix = new Scratch<Vector2>(length + Frames(TailSeconds));
+        using (var sent = new Scratch<float>(mix.Length))
         {
-            float angle = (track.Pan + 1) * MathF.PI / 4;
-            var side = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-            foreach (Note note in track.Notes)
+            Play(score, mix.Span, sent.Span);
+            AddEcho(mix.Span, sent.Span, Frames(score.EchoDelay));
+        }
+        return Master(score.Loops ? WrapTail(mix.Span, length) : mix.Span, score, keep);
+    }
+
+    private static void Play(Score score, Span<Vector2> mix, Span<float> sent)
+    {
+        var played = new Dictionary<(Voice, float, float, float), Scratch<float>>();
+        try
+        {
+            foreach (Track track in score.Tracks)
             {
-                // Tunes repeat themselves a lot, so most notes have been played before.
-                var key = (note.Voice, note.Pitch, note.EndPitch, note.Length);
-                if (!played.TryGetValue(key, out float[]? samples))
+                float angle = (track.Pan + 1) * MathF.PI / 4;
+                var side = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+                foreach (Note note in track.Notes)
                 {
-                    played[key] = samples = note.Voice.Play(note.Pitch, note.EndPitch, note.Length);
-                }
-                for (int i = 0, at = Frames(note.Start); i < samples.Length && at < mix.Length; i++, at++)
-                {
-                    float sample = samples[i] * track.Level * note.Strength;
-                    mix[at] += sample * side;
-                    sent[at] += sample * track.Echo;
+                    // Tunes repeat themselves a lot, so most notes have been played before.
+                    var key = (note.Voice, note.Pitch, note.EndPitch, note.Length);
+                    if (!played.TryGetValue(key, out var sound))
+                    {
+                        played[key] = sound = new(note.Voice.SamplesIn(note.Length));
+                        note.Voice.Play(note.Pitch, note.EndPitch, note.Length, sound.Span);
+                    }
+                    var samples = sound.Span;
+                    for (int i = 0, at = Frames(note.Start); i < samples.Length && at < mix.Length; i++, at++)
+                    {
+                        float sample = samples[i] * track.Level * note.Strength;
+                        mix[at] += sample * side;
+                        sent[at] += sample * track.Echo;
+                    }
                 }
             }
         }
-        AddEcho(mix, sent, Frames(score.EchoDelay));
-        return Master(score.Loops ? WrapTail(mix, length) : mix, score);
+        finally
+        {
+            foreach (var samples in played.Values)
+            {
+                samples.Dispose();
+            }
+        }
     }
 
     /// <summary>One echo in time with the music, left and then right, and a scatter of short ones that make a room.</summary>
-    private static void AddEcho(Vector2[] mix, float[] sent, int delay)
+    private static void AddEcho(Span<Vector2> mix, ReadOnlySpan<float> sent, int delay)
     {
         AddRepeats(mix, sent, delay, 0.3f, new Vector2(0.5f, 0.15f));
         AddRepeats(mix, sent, 2 * delay, 0.15f, new Vector2(0, 0.25f));
@@ -49,10 +71,11 @@ public static class Synthesiser
         }
     }
 
-    private static void AddRepeats(Vector2[] mix, float[] sent, int delay, float feedback, Vector2 side)
+    private static void AddRepeats(Span<Vector2> mix, ReadOnlySpan<float> sent, int delay, float feedback, Vector2 side)
     {
         const float Brightness = 0.4f;
-        var line = new float[delay];
+        using var scratch = new Scratch<float>(delay);
+        var line = scratch.Span;
         float dulled = 0;
         for (int i = 0, at = 0; i < mix.Length; i++, at = at + 1 == delay ? 0 : at + 1)
         {
@@ -64,17 +87,17 @@ public static class Synthesiser
     }
 
     /// <summary>What rings past the end of a loop is heard over its beginning, which leaves no seam.</summary>
-    private static Span<Vector2> WrapTail(Vector2[] mix, int length)
+    private static Span<Vector2> WrapTail(Span<Vector2> mix, int length)
     {
         for (int i = length; i < mix.Length; i++)
         {
             mix[i % length] += mix[i];
         }
-        return mix.AsSpan(0, length);
+        return mix[..length];
     }
 
     /// <summary>Brings the mix to the score's loudness, short of clipping, and drops a silent tail.</summary>
-    private static short[] Master(ReadOnlySpan<Vector2> mix, Score score)
+    private static T Master<T>(ReadOnlySpan<Vector2> mix, Score score, Func<ReadOnlySpan<short>, T> keep)
     {
         int window = Frames(0.1);
         double energy = 0;
@@ -94,13 +117,14 @@ public static class Synthesiser
         {
             mix = mix[..^1];
         }
-        var pcm = new short[mix.Length * Mixer.Channels];
+        using var scratch = new Scratch<short>(mix.Length * Mixer.Channels);
+        var pcm = scratch.Span;
         for (int i = 0; i < mix.Length; i++)
         {
             pcm[2 * i] = (short)(mix[i].X * gain);
             pcm[2 * i + 1] = (short)(mix[i].Y * gain);
         }
-        return pcm;
+        return keep(pcm);
     }
 
     private static int Frames(double seconds) => (int)Math.Round(seconds * Mixer.SampleRate);

@@ -27,18 +27,21 @@ public sealed class Voice
     /// <summary>The semitones above its pitch from which a note falls, as a struck drum skin does.</summary>
     public float Drop { get; init; }
 
-    /// <summary>The samples of one note, from silence to silence.</summary>
-    public float[] Play(float pitch, float endPitch, float length)
+    /// <summary>The number of samples in a note of this length, from silence to silence.</summary>
+    public int SamplesIn(float length) => (int)((length + Release) * Mixer.SampleRate);
+
+    /// <summary>Adds the samples of one note, <see cref="SamplesIn"/> of them, to silence.</summary>
+    public void Play(float pitch, float endPitch, float length, Span<float> samples)
     {
-        var samples = new float[(int)((length + Release) * Mixer.SampleRate)];
-        float[] hertz = PitchCurve(pitch, endPitch, length, samples.Length);
+        using var hertz = new Scratch<float>(samples.Length);
+        PitchCurve(pitch, endPitch, length, hertz.Span);
         foreach (Overtone overtone in Overtones)
         {
-            AddSine(samples, hertz, overtone);
+            AddSine(samples, hertz.Span, overtone);
         }
         if (Noise.Level > 0)
         {
-            AddNoise(samples, hertz);
+            AddNoise(samples, hertz.Span);
         }
         for (int i = 0; i < samples.Length; i++)
         {
@@ -46,25 +49,23 @@ public sealed class Voice
             float left = Math.Min(1, (length + Release - time) / Release);
             samples[i] *= Math.Min(1, time / Attack) * left * left;
         }
-        return samples;
     }
 
-    private float[] PitchCurve(float pitch, float endPitch, float length, int count)
+    private void PitchCurve(float pitch, float endPitch, float length, Span<float> hertz)
     {
         const int SamplesPerChange = 16;
-        var hertz = new float[count];
+        int count = hertz.Length;
         for (int i = 0; i < count; i += SamplesPerChange)
         {
             float time = (float)i / Mixer.SampleRate;
             float now = time < length ? float.Lerp(pitch, endPitch, time / length) : endPitch;
             now += Drop * float.Exp2(-time / DropHalfLife);
             now += Vibrato * Math.Min(1, time / VibratoOnsetSeconds) * MathF.Sin(MathF.Tau * VibratoHertz * time);
-            hertz.AsSpan(i, Math.Min(SamplesPerChange, count - i)).Fill(440 * float.Exp2((now - 69) / Chord.Octave));
+            hertz.Slice(i, Math.Min(SamplesPerChange, count - i)).Fill(440 * float.Exp2((now - 69) / Chord.Octave));
         }
-        return hertz;
     }
 
-    private static void AddSine(float[] samples, float[] hertz, Overtone overtone)
+    private static void AddSine(Span<float> samples, ReadOnlySpan<float> hertz, Overtone overtone)
     {
         const float Inaudible = 0.0001f;
         float level = overtone.Level;
@@ -81,7 +82,7 @@ public sealed class Voice
         }
     }
 
-    private void AddNoise(float[] samples, float[] hertz)
+    private void AddNoise(Span<float> samples, ReadOnlySpan<float> hertz)
     {
         // A state-variable band-pass, which stays stable while a slide sweeps it.
         var random = new Random(samples.Length);

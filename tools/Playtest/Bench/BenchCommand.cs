@@ -67,7 +67,19 @@ internal sealed class BenchCommand
         window.LateArt.Distinct().ToList().ForEach(name => Console.WriteLine($"  {name}"));
         Worst("Level load, warm, ms", reloaded, lap => lap.Load, 150);
         Worst("  with a theme to paint first, ms", all, lap => lap.Load);
-        Row($"Resident memory after {all.Count} levels, MB", Environment.WorkingSet >> 20, 400);
+        MeasureMemory(window, all.Count);
+    }
+
+    private void MeasureMemory(BenchWindow window, int levels)
+    {
+        var residence = Residence.Now();
+        Row("Peak resident memory, MB", residence.Peak >> 20, 400);
+        Row($"Resident memory after {levels} levels, MB", residence.Resident >> 20, 300);
+        Row("  textures in the graphics driver, MB", window.Stock.TextureBytes >> 20, null);
+        Row("  native heap, textures included, MB", Memory.NativeHeapBytes >> 20, null);
+        Row("  sound clips, MB", window.Mixer.Bytes >> 20, null);
+        Row("  managed heap, sound included, MB", GC.GetGCMemoryInfo().TotalCommittedBytes >> 20, null);
+        Row("  libraries and compiled code, MB", residence.Mapped >> 20, null);
     }
 
     private void Worst(string figure, List<Lap> laps, Func<Lap, double> measure, double? target = null)

@@ -4,8 +4,8 @@ namespace Ronno.Playtest;
 internal sealed class BenchWindow : IDisposable
 {
     private readonly GameWindow window = new(synced: false);
-    private readonly StagePainter painter = new();
     private readonly Mixer mixer = new();
+    private readonly StagePainter painter = new();
     private readonly short[] sound = new short[Mixer.SampleRate / GameTime.FramesPerSecond * Mixer.Channels];
     private bool playing;
 
@@ -30,6 +30,10 @@ internal sealed class BenchWindow : IDisposable
     }
 
     public List<string> LateArt { get; } = [];
+
+    public ArtStock Stock => window.Stock;
+
+    public Mixer Mixer => mixer;
 
     public int LateSounds => mixer.LateClips;
 
