@@ -5,7 +5,8 @@ namespace Ronno.Engine;
 /// <summary>
 /// Stereo samples packed without loss into about half their size, since a tune takes megabytes. Each block of frames keeps,
 /// for each channel, how far every sample strays from a guess drawn from the ones before it, in a code that spends few
-/// bits on small numbers. A block is unpacked whole, as playing reaches it.
+/// bits on small numbers. The right channel is kept as its difference from the left where that packs smaller, which in a
+/// tune whose voices sit near the middle it mostly does. A block is unpacked whole, as playing reaches it.
 /// </summary>
 public sealed class PackedSamples
 {
@@ -21,11 +22,14 @@ public sealed class PackedSamples
     private const int ShiftBits = 5;
     private const int SampleBits = 16;
 
+    /// <summary>A difference of two samples takes one bit more.</summary>
+    private const int DifferenceBits = SampleBits + 1;
+
     /// <summary>A stray this many times the usual size is written out in full after as many ones.</summary>
     private const int Escape = 24;
 
-    /// <summary>Enough for any stray from the furthest guess: eight times the largest sample, and a sign.</summary>
-    private const int StrayBits = 20;
+    /// <summary>Enough for any stray from the furthest guess: eight times the largest difference, and a sign.</summary>
+    private const int StrayBits = 21;
 
     private readonly byte[] data;
     private readonly int[] blockStarts;
@@ -42,20 +46,35 @@ public sealed class PackedSamples
         var writer = new BitWriter(samples.Length);
         int blocks = (samples.Length + BlockLength - 1) / BlockLength;
         int[] blockStarts = new int[blocks];
-        var channel = new int[BlockFrames];
+        var left = new int[BlockFrames];
+        var right = new int[BlockFrames];
+        var difference = new int[BlockFrames];
+        Span<uint> strays = stackalloc uint[BlockFrames];
         for (int block = 0; block < blocks; block++)
         {
             blockStarts[block] = writer.AlignToByte();
             var frames = samples.Slice(block * BlockLength, Math.Min(BlockLength, samples.Length - block * BlockLength));
-            for (int side = 0; side < Mixer.Channels; side++)
+            int leftCount = (frames.Length + 1) / Mixer.Channels;
+            int rightCount = frames.Length / Mixer.Channels;
+            for (int i = 0; i < leftCount; i++)
             {
-                int count = (frames.Length - side + Mixer.Channels - 1) / Mixer.Channels;
-                for (int i = 0; i < count; i++)
-                {
-                    channel[i] = frames[i * Mixer.Channels + side];
-                }
-                PackChannel(channel.AsSpan(0, count), ref writer);
+                left[i] = frames[i * Mixer.Channels];
             }
+            for (int i = 0; i < rightCount; i++)
+            {
+                right[i] = frames[i * Mixer.Channels + 1];
+                difference[i] = right[i] - left[i];
+            }
+
+            Write(left.AsSpan(0, leftCount), Plan(left.AsSpan(0, leftCount), strays, SampleBits), strays, SampleBits, ref writer);
+            var asItIs = Plan(right.AsSpan(0, rightCount), strays, SampleBits);
+            var asDifference = Plan(difference.AsSpan(0, rightCount), strays, DifferenceBits);
+            bool differs = asDifference.Cost < asItIs.Cost;
+            writer.Write(differs ? 1ul : 0, 1);
+            var chosen = differs ? difference : right;
+            int bits = differs ? DifferenceBits : SampleBits;
+            // The plan that was made last left its strays behind; the other one is made again.
+            Write(chosen.AsSpan(0, rightCount), differs ? asDifference : Plan(chosen.AsSpan(0, rightCount), strays, bits), strays, bits, ref writer);
         }
         return new(writer.ToArray(), blockStarts, samples.Length);
     }
@@ -65,11 +84,9 @@ public sealed class PackedSamples
     {
         int length = Math.Min(BlockLength, Length - block * BlockLength);
         var reader = new BitReader(data, blockStarts[block]);
-        for (int side = 0; side < Mixer.Channels; side++)
-        {
-            int count = (length - side + Mixer.Channels - 1) / Mixer.Channels;
-            UnpackChannel(ref reader, into, side, count);
-        }
+        UnpackChannel(ref reader, into, side: 0, (length + 1) / Mixer.Channels, SampleBits, differs: false);
+        bool differs = reader.Read(1) == 1;
+        UnpackChannel(ref reader, into, side: 1, length / Mixer.Channels, differs ? DifferenceBits : SampleBits, differs);
         return length;
     }
 
@@ -85,24 +102,31 @@ public sealed class PackedSamples
 
     private static int Unfolded(uint folded) => (int)(folded >> 1) ^ -(int)(folded & 1);
 
-    private static void PackChannel(ReadOnlySpan<int> samples, ref BitWriter writer)
+    /// <summary>Chooses a guess and a shift for a channel, leaves its strays in <paramref name="strays"/> and tells its cost in bits.</summary>
+    private static (int Order, int Shift, long Cost) Plan(ReadOnlySpan<int> samples, Span<uint> strays, int sampleBits)
     {
         int order = BestGuess(samples);
         int warmUp = Math.Min(order, samples.Length);
-        Span<uint> strays = (stackalloc uint[BlockFrames])[..samples.Length];
         long total = 0;
         for (int i = warmUp; i < samples.Length; i++)
         {
             strays[i] = Folded(samples[i] - Guess(order, Back(samples, i, 1), Back(samples, i, 2), Back(samples, i, 3)));
             total += strays[i];
         }
-        int shift = BestShift(strays[warmUp..], total);
+        var (shift, cost) = BestShift(strays[warmUp..samples.Length], total);
+        return (order, shift, GuessBits + ShiftBits + warmUp * sampleBits + cost);
+    }
 
+    private static void Write(
+        ReadOnlySpan<int> samples, (int Order, int Shift, long Cost) plan, ReadOnlySpan<uint> strays, int sampleBits, ref BitWriter writer)
+    {
+        var (order, shift, _) = plan;
+        int warmUp = Math.Min(order, samples.Length);
         writer.Write((ulong)order, GuessBits);
         writer.Write((ulong)shift, ShiftBits);
         for (int i = 0; i < warmUp; i++)
         {
-            writer.Write((ushort)samples[i], SampleBits);
+            writer.Write((ulong)samples[i], sampleBits);
         }
         for (int i = warmUp; i < samples.Length; i++)
         {
@@ -120,7 +144,7 @@ public sealed class PackedSamples
         }
     }
 
-    private static void UnpackChannel(ref BitReader reader, Span<short> into, int side, int count)
+    private static void UnpackChannel(ref BitReader reader, Span<short> into, int side, int count, int sampleBits, bool differs)
     {
         int order = (int)reader.Read(GuessBits);
         int shift = (int)reader.Read(ShiftBits);
@@ -131,7 +155,8 @@ public sealed class PackedSamples
             int sample;
             if (i < warmUp)
             {
-                sample = (short)reader.Read(SampleBits);
+                uint raw = reader.Read(sampleBits);
+                sample = (int)(raw << (32 - sampleBits)) >> (32 - sampleBits);
             }
             else
             {
@@ -139,7 +164,7 @@ public sealed class PackedSamples
                 uint stray = high < Escape ? ((uint)high << shift) | reader.Read(shift) : reader.Read(StrayBits);
                 sample = Guess(order, last, before, earlier) + Unfolded(stray);
             }
-            into[i * Mixer.Channels + side] = (short)sample;
+            into[i * Mixer.Channels + side] = (short)(differs ? into[i * Mixer.Channels] + sample : sample);
             (earlier, before, last) = (before, last, sample);
         }
     }
@@ -166,7 +191,7 @@ public sealed class PackedSamples
     }
 
     /// <summary>How many low bits each stray writes as they are: the one of three near its average that costs least.</summary>
-    private static int BestShift(ReadOnlySpan<uint> strays, long total)
+    private static (int Shift, long Cost) BestShift(ReadOnlySpan<uint> strays, long total)
     {
         int near = strays.IsEmpty ? 0 : Math.Min(StrayBits, (int)Math.Log2(total / strays.Length + 1));
         int best = near;
@@ -180,7 +205,7 @@ public sealed class PackedSamples
             }
             (best, least) = cost < least ? (shift, cost) : (best, least);
         }
-        return best;
+        return (best, least);
     }
 
     /// <summary>Writes bits first to last, the highest bit of each byte first.</summary>
