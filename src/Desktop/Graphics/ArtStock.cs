@@ -6,6 +6,7 @@ namespace Ronno.Desktop;
 /// <summary>
 /// Makes art ahead, so that play never waits for it. Letters and the art that any level may show are painted in the
 /// background while the menus are up. A level's own art is painted as it opens, and takes the place of the last one's.
+/// Stocked art keeps a packed copy: while it is not shown, which for the menus' art is all of a level, only that is held.
 /// </summary>
 public sealed class ArtStock(Renderer renderer) : IDisposable
 {
@@ -24,6 +25,9 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     /// </summary>
     private const long MostBytesWaiting = 8 << 20;
 
+    /// <summary>Stocked art that has not been drawn for this long is stowed.</summary>
+    private static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(3);
+
     private const string Creatures = "creatures/";
 
     /// <summary>Big art that belongs to one place. It is not stocked, and is dropped when a level does not expect it.</summary>
@@ -40,6 +44,7 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     private float scale;
     private int framesAtScale;
     private int framesToTrim;
+    private long lastStowed = Stopwatch.GetTimestamp();
 
     /// <summary>Names each sprite or letter that was not ready when it was drawn.</summary>
     public event Action<string> MadeLate
@@ -50,6 +55,12 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
 
     /// <summary>The memory that all textures take in the graphics driver.</summary>
     public long TextureBytes => textures.Bytes;
+
+    /// <summary>The packed copies of stocked art.</summary>
+    public long PackedBytes => textures.PackedBytes;
+
+    /// <summary>All the pixels that stowed art has been unpacked into, since the window opened.</summary>
+    public long UnpackedBytes => textures.UnpackedBytes;
 
     public bool IsStocked => stockedScale > 0 && stocking.IsCompleted && deliveries.IsEmpty;
 
@@ -82,6 +93,14 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
         else if (framesToTrim > 0 && --framesToTrim == 0)
         {
             Memory.TrimNativeHeap();
+        }
+        else if (Stopwatch.GetElapsedTime(lastStowed) > IdleTime / 4)
+        {
+            lastStowed = Stopwatch.GetTimestamp();
+            if (textures.Stow(lastStowed - (long)(IdleTime.TotalSeconds * Stopwatch.Frequency)) > 0)
+            {
+                framesToTrim = FramesToLetGo;
+            }
         }
     }
 
@@ -156,6 +175,7 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     private void Deliver(Sprite sprite, float density)
     {
         var painting = Painting.Of(sprite, density);
+        var copy = new PackedArt(painting);
         long bytes = painting.Canvas.Bytes;
         while (Interlocked.Read(ref bytesWaiting) is > 0 and var held && held + bytes > MostBytesWaiting
             && !closing.IsCancellationRequested)
@@ -170,7 +190,7 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
             var shared = Sprite.Named(sprite.Name);
             if (density > textures.DensityOf(shared))
             {
-                textures.Put(shared, painting);
+                textures.Put(shared, painting, copy);
             }
             else
             {

@@ -26,6 +26,9 @@ internal sealed class ArtTexture : IDisposable
 
     public uint Id => texture.Id;
 
+    /// <summary>When it was last drawn, or made, as a <see cref="System.Diagnostics.Stopwatch"/> timestamp.</summary>
+    public long LastDrawn { get; set; } = System.Diagnostics.Stopwatch.GetTimestamp();
+
     /// <summary>What the driver keeps, mipmaps included: every format here takes four bytes a pixel.</summary>
     public long Bytes => (long)texture.Width * texture.Height * 4 * (texture.Mipmaps > 1 ? 4 : 3) / 3;
     public Vector2 Pixels => new(texture.Width, texture.Height);

@@ -74,6 +74,23 @@ public sealed class ArtTests : IDisposable
     public void BrokenArtIsReportedByFileAndLine(string svg, string message) =>
         Assert.Contains(message, Assert.Throws<AssetException>(() => Rasteriser.Paint(Art(svg), 1)).Message);
 
+    [Theory]
+    [InlineData("hero/ronno#head", 2)]
+    [InlineData("themes/spring/sky", 1.03f)]
+    [InlineData("shop/awning", 1.5f)]
+    public void StowedArtComesBackPixelForPixelFromAFractionOfItsSize(string name, float density)
+    {
+        var sprite = new Sprite(name);
+        using var painting = Painting.Of(sprite, density);
+        var copy = new PackedArt(painting);
+        using var back = copy.Unpack();
+
+        Assert.Equal((painting.Canvas.Width, painting.Canvas.Height, painting.Canvas.Area), (back.Canvas.Width, back.Canvas.Height, back.Canvas.Area));
+        Assert.True(painting.Canvas.Pixels.SequenceEqual(back.Canvas.Pixels));
+        Assert.Equal((painting.Density, painting.Coverage), (back.Density, back.Coverage));
+        Assert.InRange(copy.Bytes, 1, painting.Canvas.Bytes / 4);
+    }
+
     [Fact]
     public void ADownloadThatIsNoImageDrawsNothing() =>
         Assert.True(Rasteriser.Paint(Sprite.FromBytes("avatar", [1, 2, 3]), 1).IsBlank);

@@ -76,6 +76,8 @@ internal sealed class BenchCommand
         Row("Peak resident memory, MB", residence.Peak >> 20, 400);
         Row($"Resident memory after {levels} levels, MB", residence.Resident >> 20, 300);
         Row("  textures in the graphics driver, MB", window.Stock.TextureBytes >> 20, null);
+        Row("  packed copies of the art stowed or not, MB", window.Stock.PackedBytes >> 20, null);
+        Row("  art unpacked again on the way, MB", window.Stock.UnpackedBytes >> 20, null);
         Row("  native heap, textures included, MB", Memory.NativeHeapBytes >> 20, null);
         Row("  sound clips, MB", window.Mixer.Bytes >> 20, null);
         Row("  managed heap, sound included, MB", GC.GetGCMemoryInfo().TotalCommittedBytes >> 20, null);

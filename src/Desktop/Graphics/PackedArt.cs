@@ -1,0 +1,43 @@
+using System.IO.Compression;
+using System.Runtime.InteropServices;
+
+namespace Ronno.Desktop;
+
+/// <summary>
+/// A painting squeezed without loss, to about a tenth of its size, since flat cartoon colours pack well. The graphics
+/// driver can let go of art that is not being shown, and have it back from here in a fraction of the time that painting
+/// it again would take.
+/// </summary>
+internal sealed class PackedArt
+{
+    private readonly byte[] packed;
+    private readonly int width;
+    private readonly int height;
+    private readonly Rect area;
+    private readonly Coverage? coverage;
+
+    /// <summary>Call on any thread, before the painting goes.</summary>
+    public PackedArt(Painting painting)
+    {
+        var canvas = painting.Canvas;
+        (width, height, area, Density, coverage) = (canvas.Width, canvas.Height, canvas.Area, painting.Density, painting.Coverage);
+        using var into = new MemoryStream();
+        using (var deflate = new DeflateStream(into, CompressionLevel.Fastest, leaveOpen: true))
+        {
+            deflate.Write(MemoryMarshal.AsBytes(canvas.Pixels));
+        }
+        packed = into.ToArray();
+    }
+
+    public float Density { get; }
+
+    public long Bytes => packed.LongLength;
+
+    public Painting Unpack()
+    {
+        var canvas = new PixelCanvas(width, height, area);
+        using var deflate = new DeflateStream(new MemoryStream(packed, writable: false), CompressionMode.Decompress);
+        deflate.ReadExactly(MemoryMarshal.AsBytes(canvas.Pixels));
+        return new(canvas, Density, coverage);
+    }
+}
