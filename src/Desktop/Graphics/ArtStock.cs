@@ -28,6 +28,9 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     /// <summary>Stocked art that has not been drawn for this long is stowed.</summary>
     private static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(3);
 
+    /// <summary>How often the stock looks for idle art: a few times within <see cref="IdleTime"/>.</summary>
+    private static readonly TimeSpan StowCheckEvery = IdleTime / 4;
+
     private const string Creatures = "creatures/";
 
     /// <summary>Big art that belongs to one place. It is not stocked, and is dropped when a level does not expect it.</summary>
@@ -94,7 +97,7 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
         {
             Memory.TrimNativeHeap();
         }
-        else if (Stopwatch.GetElapsedTime(lastStowed) > IdleTime / 4)
+        else if (Stopwatch.GetElapsedTime(lastStowed) > StowCheckEvery)
         {
             lastStowed = Stopwatch.GetTimestamp();
             if (textures.Stow(lastStowed - (long)(IdleTime.TotalSeconds * Stopwatch.Frequency)) > 0)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Ronno.Desktop;
@@ -26,8 +27,8 @@ internal sealed class ArtTexture : IDisposable
 
     public uint Id => texture.Id;
 
-    /// <summary>When it was last drawn, or made, as a <see cref="System.Diagnostics.Stopwatch"/> timestamp.</summary>
-    public long LastDrawn { get; set; } = System.Diagnostics.Stopwatch.GetTimestamp();
+    /// <summary>When it was last drawn, or made, as a <see cref="Stopwatch"/> timestamp.</summary>
+    public long LastDrawn { get; set; } = Stopwatch.GetTimestamp();
 
     /// <summary>What the driver keeps, mipmaps included: every format here takes four bytes a pixel.</summary>
     public long Bytes => (long)texture.Width * texture.Height * 4 * (texture.Mipmaps > 1 ? 4 : 3) / 3;

@@ -22,6 +22,9 @@ public sealed class PackedSamples
     private const int ShiftBits = 5;
     private const int SampleBits = 16;
 
+    /// <summary>Whether a block's right channel is kept as it is or as its difference from the left.</summary>
+    private const int ChoiceBits = 1;
+
     /// <summary>A difference of two samples takes one bit more.</summary>
     private const int DifferenceBits = SampleBits + 1;
 
@@ -70,7 +73,7 @@ public sealed class PackedSamples
             var asItIs = Plan(right.AsSpan(0, rightCount), strays, SampleBits);
             var asDifference = Plan(difference.AsSpan(0, rightCount), strays, DifferenceBits);
             bool differs = asDifference.Cost < asItIs.Cost;
-            writer.Write(differs ? 1ul : 0, 1);
+            writer.Write(differs ? 1ul : 0, ChoiceBits);
             var chosen = differs ? difference : right;
             int bits = differs ? DifferenceBits : SampleBits;
             // The plan that was made last left its strays behind; the other one is made again.
@@ -85,7 +88,7 @@ public sealed class PackedSamples
         int length = Math.Min(BlockLength, Length - block * BlockLength);
         var reader = new BitReader(data, blockStarts[block]);
         UnpackChannel(ref reader, into, side: 0, (length + 1) / Mixer.Channels, SampleBits, differs: false);
-        bool differs = reader.Read(1) == 1;
+        bool differs = reader.Read(ChoiceBits) == 1;
         UnpackChannel(ref reader, into, side: 1, length / Mixer.Channels, differs ? DifferenceBits : SampleBits, differs);
         return length;
     }
