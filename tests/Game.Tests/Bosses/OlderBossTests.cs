@@ -68,28 +68,43 @@ public sealed class OlderBossTests
     }
 
     [Theory]
-    [InlineData("none", true, false, false)]
-    [InlineData("mushroom", false, false, false)]
-    [InlineData("shield", false, false, true)]
-    public void AHeroWhoStandsAgainstItWhileItBlinksIsJudgedAsEver(string power, bool dies, bool staysBig, bool winsAtOnce)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHeroIsJudgedAsHeComesIntoTouchAndNotAgainUntilHeHasLeft(bool big)
     {
-        GameData.playerHasMush = power == "mushroom";
-        arena.Meet("frost-baron");
-        var (floor, health) = (Play.Hero.Object.Y, Boss.totalHit);
+        GameData.playerHasMush = big;
+        arena.Meet("queen-bee");
+        Boss.Object.Y = Play.Hero.Object.Y;
+
+        // He comes down on it and, while it blinks, drops through it to the floor. Falling, he was no prey.
         Stomp();
+        game.Until(() => Play.Hero.isGrounded() && Play.Hero.rig2d.VelocityY == 0, 1.5);
+        game.Seconds(3);
+        Assert.False(Boss.isBlink);
+        Assert.True(Boss.box.Bounds.Contains(Play.Hero.Position));
+        Assert.Equal((false, big, false), (Play.Hero.IsDead, GameData.playerHasMush, Play.Hero.immotal));
+
+        // Out, and back in on foot.
+        game.Hold(Key.Left);
+        game.Until(() => Play.Hero.Object.X < Boss.box.Bounds.Left - 0.6f, 2);
+        game.Release(Key.Left);
+        game.Hold(Key.Right);
+        game.Until(() => Play.Hero.IsDead || Play.Hero.immotal, 2);
+        Assert.Equal((!big, false), (Play.Hero.IsDead, GameData.playerHasMush));
+    }
+
+    [Fact]
+    public void AHeroWhoWalksIntoItWhileItBlinksIsJudgedAsEver()
+    {
+        arena.Meet("queen-bee");
+        Boss.Object.Y = Play.Hero.Object.Y;
+        Stomp();
+        game.PutHero(7);
         Assert.True(Boss.isBlink);
-        if (power == "shield")
-        {
-            Play.Hero.GiveShield();
-        }
 
-        Play.Hero.Position = new(Boss.Object.X - 0.3f, floor);
-        Play.Hero.rig2d.Velocity = Vector2.Zero;
-
-        // Well within the blink. The knock-out opens the win dialog at once, where the last stomp's would wait.
-        game.Until(() => Play.Hero.IsDead || Play.Hero.immotal || Play.Controller.IsWon, 0.5);
-        Assert.Equal((dies, staysBig, winsAtOnce), (Play.Hero.IsDead, GameData.playerHasMush, Play.Controller.IsWon));
-        Assert.Equal(winsAtOnce ? (0, false) : (health - 1, true), (Boss.totalHit, Boss.isBlink));
+        game.Hold(Key.Right);
+        game.Until(() => Play.Hero.IsDead, 1.2);
+        Assert.True(Boss.isBlink);
     }
 
     [Theory]
@@ -110,6 +125,24 @@ public sealed class OlderBossTests
         Boss.Die2();
         arena.AssertEndsIn(win: true);
         Assert.Equal(Boss.Need<ScoreObject>().score, GameData.scores);
+    }
+
+    [Fact]
+    public void TheShieldsKnockOutKeepsItsStateAndHitBoxButTakesItOutOfPlay()
+    {
+        arena.Meet("nutcracker");
+        Play.Hero.GiveShield();
+        Physics.SetCollides(Layers.Hero, Layers.OlderBoss, false);
+        Physics.SetCollides(Layers.Map, Layers.OlderBoss, false);
+
+        Stomp();
+
+        Assert.Equal((true, 0), (Play.Controller.IsWon, Boss.totalHit));
+        Assert.Equal((Boss.BOSS_STATE.RUNNING, true), (Boss.boss_State, Boss.box.Enabled));
+        Assert.True(Physics.Collides(Layers.Hero, Layers.OlderBoss) && Physics.Collides(Layers.Map, Layers.OlderBoss));
+        Assert.Equal(Layers.Dead, Boss.Object.Layer);
+        Assert.All(Boss.Object.Children, part => Assert.Equal((Layers.Dead, Tags.Untag), (part.Layer, part.Tag)));
+        game.Until(() => Boss.anim.Current == "die", 1);
     }
 
     [Fact]

@@ -54,21 +54,26 @@ public class ShotTests
     }
 
     [Fact]
-    public void APooledShotThatHasStruckTheHeroPassesThroughHimWhenItIsReused()
+    public void APooledShotThatHasStruckTheHeroStaysUnseenAndHarmlessWhenItIsReused()
     {
         var game = With("none");
         Play.Hero.GiveShield();
-        var ball = ShotTemplates.LevelBall(-1).Spawn(Ahead(2, 0));
-        game.Until(() => !ball.Active, seconds: 3);
+        var ball = ShotTemplates.Snowball.Spawn(Ahead(2, 0.3f));
+        var burst = ball.Get<EDestroy>()!.particalSnow!.Object;
+        ball.Need<Body>().VelocityX = -3;
+        game.Until(() => burst.Active, seconds: 1.5);
+        Assert.False(ball.Need<SpriteView>().Visible);
+        game.Until(() => !ball.Active, seconds: 6);
         Play.Hero.EndShield();
 
         ball.Active = true;
         ball.Need<Body>().VelocityX = -3;
 
+        // Its burst has had its moment; only a shot starting out for the first time puts it away.
         Assert.Equal(Ahead(2, 0).X, ball.X, tolerance: 0.01f);
-        Assert.True(ball.Need<SpriteView>().Visible);
+        Assert.Equal((false, true), (ball.Need<SpriteView>().Visible, burst.Active));
         game.Until(() => ball.X < Play.Hero.Object.X - 0.5f, seconds: 1.5);
-        Assert.False(Play.Hero.IsDead || Play.Hero.immotal);
+        Assert.False(Play.Hero.IsDead || Play.Hero.immotal || ball.Need<SpriteView>().Visible);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Ronno.Game;
 /// <summary>
 /// Makes an enemy's shot hurt the hero once, and puts it away after a while, at the edge of play or when a boss dies.
 /// Put away, it goes back to where it set out. A pooled shot that is switched on again keeps the time it had left, and
-/// one that has struck the hero never hurts him again.
+/// one that has struck the hero stays unseen and never hurts him again.
 /// </summary>
 public sealed class EDestroy : Component
 {
@@ -24,12 +24,13 @@ public sealed class EDestroy : Component
     protected override void OnEnabled()
     {
         curPosStart = Position;
-        spr?.Visible = true;
-        particalSnow?.Object.Active = false;
         this.ListenWhileEnabled(EventID.YetiDie, Activefalse);
     }
 
     protected override void OnDisabled() => Position = curPosStart;
+
+    // Only once: a burst that a reused shot set off earlier is left to run out.
+    protected override void FirstFrame() => particalSnow?.Object.Active = false;
 
     protected override void Frame()
     {

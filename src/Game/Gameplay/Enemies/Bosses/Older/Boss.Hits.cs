@@ -12,6 +12,9 @@ public sealed partial class Boss
     private Routine? blink;
     private bool hasEndedLevel;
 
+    /// <summary>How many of the overlaps between its colliders and the hero's are under way.</summary>
+    private int heroTouches;
+
     /// <summary>It has just been hit. It cannot be stomped, but fireballs still count and it still hurts by touch.</summary>
     public bool isBlink { get; private set; }
 
@@ -46,6 +49,7 @@ public sealed partial class Boss
     /// <summary>Wins the level, and opens the dialog a few seconds later.</summary>
     public void Die()
     {
+        Collapse();
         if (EndLevel())
         {
             GameController.StopHero();
@@ -53,12 +57,31 @@ public sealed partial class Boss
         }
     }
 
-    /// <summary>The knock-out by a shielded hero, which opens the dialog at once.</summary>
+    /// <summary>
+    /// The knock-out by a shielded hero, which opens the dialog at once. It does not collapse: it keeps its state and its
+    /// hit box, only out of everybody's way, and its rig shows it dead from the next step.
+    /// </summary>
     public void Die2()
     {
+        if (!BossFight.HeroCanWin || hasEndedLevel)
+        {
+            return;
+        }
+        totalHit = 0;
+        ShowHealth();
+        foreach (var part in Object.Tree())
+        {
+            part.Layer = Layers.Dead;
+            if (part != Object)
+            {
+                part.Tag = Tags.Untag;
+            }
+        }
+        Physics.SetCollides(Layers.Hero, Layers.OlderBoss, true);
+        Physics.SetCollides(Layers.Map, Layers.OlderBoss, true);
+        rig.AddForce(KnockOutForce);
         if (EndLevel())
         {
-            rig.AddForce(KnockOutForce);
             Play.Controller.ShowDialogLevelComplete();
         }
     }
@@ -70,15 +93,21 @@ public sealed partial class Boss
         {
             BossHurt();
         }
-        TriggerStayed(other);
-    }
 
-    protected override void TriggerStayed(Collider other)
-    {
-        // Its blink does not protect it here: a hero who stands against it is judged as ever.
-        if (other.Object == Play.Hero.Object && totalHit > 0 && HeroContact.HurtIfStanding() == HeroHit.Shielded)
+        // The hero is judged as he comes into touch, by the first of his colliders that does, and then left alone until he
+        // has parted from it. Its blink does not protect it here.
+        if (other.Object == Play.Hero.Object && heroTouches++ == 0 && totalHit > 0
+            && HeroContact.HurtIfStanding() == HeroHit.Shielded)
         {
             Die2();
+        }
+    }
+
+    protected override void TriggerLeft(Collider other)
+    {
+        if (other.Object == Play.Hero.Object)
+        {
+            heroTouches = Math.Max(0, heroTouches - 1);
         }
     }
 
@@ -132,7 +161,6 @@ public sealed partial class Boss
     /// <summary>Books the win, unless that is done or the hero has lost meanwhile.</summary>
     private bool EndLevel()
     {
-        Collapse();
         if (hasEndedLevel || !BossFight.HeroCanWin)
         {
             return false;
