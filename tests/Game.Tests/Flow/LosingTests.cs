@@ -135,6 +135,7 @@ public class LosingTests
         game.PlayLevel(Runs.Stroll);
         Stage.FindTagged(Tags.Finish)!.X = 200;
         (GameData.enterPos, GameData.spawnPos) = (new(60, -5), new(70, -5));
+        GameData.hiddenAreaEntered = true;
         foreach (var marker in (float[])[0, 40, 80, 120, 260])
         {
             LoadRevivalPos.Instance!.Object.AddChild("Revive").Position = new(marker, -5);

@@ -92,6 +92,122 @@ public class HiddenAreaTests
         Assert.Contains(reason, Assert.Throws<AssetException>(() => LevelTemplate.From(plan).Build()).Message);
     }
 
+    /// <summary>A room, and a pit just past the trunk that he comes back out of.</summary>
+    private const string PitPastTheExit = """
+        run road
+        hidden room inside
+
+        section road
+        ........EE....................UU.........
+        ################################...######
+        ################################...######
+
+        section inside
+        .
+        .
+        ..V.............XX
+        ####################
+        ####################
+        """;
+
+    [Theory]
+    [InlineData("passed it by", "exit")]
+    [InlineData("came out", "exit")]
+    [InlineData("came out and turned back", "drop")]
+    [InlineData("died inside", "drop")]
+    [InlineData("turned back inside", "exit")]
+    public void ARevivalPutsHimInsideTheAreaOnlyAfterADeathInItAndNeverAheadOfWhereHeDied(string visit, string where)
+    {
+        var game = new HeadlessGame();
+        GameData.AddCoin(10_000);
+        game.PlayLevel(PitPastTheExit);
+        switch (visit)
+        {
+            case "passed it by":
+                FallPastTheExit(game);
+                break;
+            case "came out":
+                Enter(game, "room");
+                Leave(game, "room");
+                FallPastTheExit(game);
+                break;
+            case "came out and turned back":
+                Enter(game, "room");
+                Leave(game, "room");
+                DieAt(game, GameData.spawnPos.X - 1.5f);
+                break;
+            case "died inside":
+                Enter(game, "room");
+                DieAt(game, GameData.fallDownPos.X + 2);
+                break;
+            case "turned back inside":
+                Enter(game, "room");
+                DieAt(game, GameData.fallDownPos.X - 1);
+                break;
+        }
+
+        Revive(game);
+        // Once he has come out, the area stands on the road halfway between its two trunks.
+        var expected = where == "exit" ? GameData.spawnPos.X : GameData.fallDownPos.X;
+        Assert.Equal(where == "drop", GameData.inSecretMap);
+        Assert.Equal(expected, Hero.X, 0.05);
+    }
+
+    [Fact]
+    public void ARetryIsANewAttemptInWhichHeHasNotBeenInTheArea()
+    {
+        var game = new HeadlessGame();
+        GameData.AddCoin(10_000);
+        game.PlayLevel(PitPastTheExit);
+        Enter(game, "room");
+        DieAt(game, GameData.fallDownPos.X + 2);
+        Revive(game);
+        Assert.True(GameData.inSecretMap);
+
+        Play.Hero.playerDie.Die();
+        game.Until(() => game.CanClick("RETRY"));
+        game.Click("RETRY");
+        game.AwaitReload();
+        Assert.False(GameData.inSecretMap);
+        FallPastTheExit(game);
+        Revive(game);
+
+        Assert.False(GameData.inSecretMap);
+        Assert.Equal(GameData.spawnPos.X, Hero.X, 0.05);
+    }
+
+    /// <summary>Over the exit trunk on the road and into the pit behind it.</summary>
+    private static void FallPastTheExit(HeadlessGame game)
+    {
+        if (Hero.X < GameData.spawnPos.X - 0.5f)
+        {
+            ClimbTo(game, GameData.enterPos.X);
+            ClimbTo(game, GameData.spawnPos.X);
+        }
+        game.Hold(Key.Right);
+        game.Until(() => Play.Hero.IsDead);
+        game.Release(Key.Right);
+        Assert.InRange(GameData.posDie.X, GameData.spawnPos.X + 0.3f, GameData.spawnPos.X + 3);
+    }
+
+    /// <summary>Walks to <paramref name="x"/>, either way, and dies there.</summary>
+    private static void DieAt(HeadlessGame game, float x)
+    {
+        var key = x > Hero.X ? Key.Right : Key.Left;
+        game.Hold(key);
+        game.Until(() => key == Key.Right ? Hero.X >= x : Hero.X <= x);
+        game.Release(key);
+        Play.Hero.playerDie.Die();
+    }
+
+    private static void Revive(HeadlessGame game)
+    {
+        game.Until(() => game.CanClick("Revive for coins"));
+        game.Click("Revive for coins");
+        game.AwaitReload();
+        game.Until(() => !Play.Hero.IsDead && Play.Hero.grounded);
+    }
+
     private static string Level(string kind) => $"""
         run road
         hidden {kind} inside

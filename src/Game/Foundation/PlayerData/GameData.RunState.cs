@@ -78,6 +78,13 @@ public sealed partial class GameData
     /// <summary>Where he reappears on the main map.</summary>
     public static Vector2 spawnPos;
     public static Vector2 balloonPos;
+    /// <summary>
+    /// The hero has been inside the level's hidden area in this attempt. Until then the area's revive points are not
+    /// his: a revival must not put him somewhere he never went.
+    /// </summary>
+    public static bool hiddenAreaEntered;
+    /// <summary>He has come back out of the level's hidden area in this attempt.</summary>
+    public static bool hiddenAreaLeft;
 
     // Popups, offers and prices.
     public static bool canShowPopupMission;

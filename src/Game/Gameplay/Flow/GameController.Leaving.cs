@@ -89,7 +89,7 @@ public sealed partial class GameController
         GameData.level = curLevel;
         GameData.isCheckPoint &= !paused && !IsWon && !isBossDie;
         GameData.scores = GameData.isCheckPoint ? GameData.curScore : 0;
-        GameData.inSecretMap = GameData.isCheckPoint && LoadRevivalPos.Instance?.IsHidden(GameData.vCheckPointPos) == true;
+        GameData.inSecretMap = GameData.isCheckPoint && LoadRevivalPos.Instance?.IsInHiddenArea(GameData.vCheckPointPos) == true;
         GameData.isReplayClick = true;
         GameData.hasUseRevival = GameData.buyShowHidden = false;
         LoadLevel();
@@ -98,7 +98,7 @@ public sealed partial class GameController
     /// <summary>Reloads the level with the hero at the revive point behind the place where he fell.</summary>
     public void RevivalPlayer()
     {
-        var point = GameData.GetClosestPos(Play.Hero.hiddenMap.ReviveSearchStart(GameData.posDie));
+        var point = GameData.GetClosestPos(GameData.posDie);
         GameData.hasUseRevival = true;
         GameData.inSecretMap = point is { isHidden: true };
         GameData.vPlayerDie = point is null ? StartPosition : new(point.X, point.Y);

@@ -41,6 +41,9 @@ public sealed partial class GameController
             PlaceHero(GameData.vCheckPointPos);
         }
 
+        // A new attempt: he has seen the hidden area only if it is where he starts, from a checkpoint inside it.
+        GameData.hiddenAreaEntered = GameData.inSecretMap;
+        GameData.hiddenAreaLeft = false;
         GameData.hasDetectDropMush = GameData.hasDetectDragon = false;
         GameData.timePlay = 0;
         GameData.totalCoinsCollect = 0;

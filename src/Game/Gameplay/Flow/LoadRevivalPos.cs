@@ -19,11 +19,17 @@ public sealed class LoadRevivalPos : Component
 
         GameData.lstRevival.Clear();
         GameData.lstRevival.Add(PointAt(start));
-        GameData.lstRevival.AddRange(markers.Select(marker => PointAt(marker.Position)));
+        GameData.lstRevival.AddRange(markers
+            .Where(marker => GameData.hiddenAreaEntered || !IsInHiddenArea(marker.Position))
+            .Select(marker => PointAt(marker.Position)));
         GameData.lstRevival.Sort();
     }
 
-    public bool IsHidden(Vector2 position) => position.X > finish?.X && GameData.enterPos != Vector2.Zero;
+    /// <summary>The position lies in the level's hidden area, which is built beyond the finish.</summary>
+    public bool IsInHiddenArea(Vector2 position) => position.X > finish?.X && GameData.enterPos != Vector2.Zero;
+
+    /// <summary>The position is in the hidden area and counts as such, the hero having been in there.</summary>
+    public bool IsHidden(Vector2 position) => GameData.hiddenAreaEntered && IsInHiddenArea(position);
 
     public RevivePoint PointAt(Vector2 position) => IsHidden(position)
         ? new(middleTrunk, position.X, position.Y, CheckEnvironment(), isHidden: true)

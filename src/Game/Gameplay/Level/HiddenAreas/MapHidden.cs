@@ -22,8 +22,8 @@ public sealed class MapHidden : Component
     /// <summary>He is being carried out of an area.</summary>
     public bool check { get; set; }
 
-    /// <summary>He has been in a hidden area of this level and has left it.</summary>
-    public bool exitMapHidden { get; set; }
+    /// <summary>He has been in a hidden area of this level and has left it; a revival does not undo that.</summary>
+    public bool exitMapHidden { get => GameData.hiddenAreaLeft; set => GameData.hiddenAreaLeft = value; }
 
     /// <summary>He is on his way in or out.</summary>
     public bool checkSitSDowmTrunk => ronno.IsInScenery;
@@ -41,17 +41,6 @@ public sealed class MapHidden : Component
     {
         FadePanel.Instance?.Play();
         After(FadeSeconds, FadeUIHide);
-    }
-
-    /// <summary>
-    /// Where to look for a revive point for a death at <paramref name="died"/>. Stepping back past where he came into
-    /// an area must not undo the trip he made.
-    /// </summary>
-    public Vector2 ReviveSearchStart(Vector2 died)
-    {
-        const float Margin = 0.1f;
-        float arrival = GameData.inSecretMap ? GameData.fallDownPos.X : exitMapHidden ? GameData.spawnPos.X : float.MinValue;
-        return died with { X = MathF.Max(died.X, arrival + Margin) };
     }
 
     /// <summary>The crouch: at rest on an open trunk, it takes him through.</summary>
@@ -97,7 +86,7 @@ public sealed class MapHidden : Component
     public void Arrive()
     {
         Position = new(GameData.fallDownPos.X, 0);
-        GameData.inSecretMap = true;
+        GameData.inSecretMap = GameData.hiddenAreaEntered = true;
         Play.Camera.SetCameraHiddenMap();
         SoundManager.SetSoundBGType();
     }
