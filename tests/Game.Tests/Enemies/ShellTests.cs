@@ -86,6 +86,27 @@ public class ShellTests
         Assert.True(snail.X - worm.Object.X > 1, "the snail walks off the other way");
     }
 
+    /// <summary>
+    /// A walker that meets a snail turns about, whichever way it faced, rather than away from the snail: one standing with
+    /// its back to a shell put down right behind it ends up facing the shell.
+    /// </summary>
+    [Fact]
+    public void AWalkerThatMeetsASnailTurnsAboutRatherThanAway()
+    {
+        var meet = new Encounter("snail", "b = worm\n...@.....a...b\n####################\n####################");
+        var (snail, worm) = (meet.Foes[0].Need<SnailNew>(), meet.Foes[1].Need<Enemy>());
+        worm.canMove = false;
+        meet.DropOnFoe(height: 0.8f);
+        Assert.Equal(SnailNew.STATE.IDLE, snail.snailState);
+        meet.Hero.Position = new Vector2(1.5f, meet.Hero.Object.Y);
+        meet.Game.Frames(10);
+        Assert.Equal(1, worm.flip);
+
+        snail.Position = worm.Object.Position + new Vector2(0.2f, 0);
+        meet.Game.Frames(10);
+        Assert.Equal((-1, -1f), (worm.flip, worm.Object.ScaleX));
+    }
+
     /// <summary>A shell brushes against plants; of them it wears only the flying flower away, a step at a time.</summary>
     [Theory]
     [InlineData("flower_fly", true)]
