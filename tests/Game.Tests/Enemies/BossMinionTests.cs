@@ -57,18 +57,21 @@ public class BossMinionTests
         Assert.True(Physics.Collides(Layers.Map, Layers.Enemy));
     }
 
+    /// <summary>A power is lost to it before the shield is looked at, so the shield saves only a small hero.</summary>
     [Theory]
-    [InlineData(false, false, true, false)]
-    [InlineData(true, false, false, false)]
-    [InlineData(false, true, false, false)]
-    [InlineData(true, true, false, true)]
-    public void TheStoneRollsHarmlesslyOverAShieldedHeroAndHandsTheTurnBack(bool big, bool shield, bool killed, bool keepsPower)
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, false)]
+    public void TheStoneShrinksABigHeroShieldOrNotSparesAShieldedSmallOneAndHandsTheTurnBack(bool big, bool shield, bool killed)
     {
         var stone = Arena(AddStone, big);
         GameData.playerHasSheild = shield;
         stone.MoveStone();
-        Assert.Equal(2.5, game.Until(() => boss.Attacks == 1), tolerance: 0.1);
-        Assert.Equal((killed, keepsPower, shield, 9), (Hero.IsDead, GameData.playerHasMush, GameData.playerHasSheild, stone.Object.X));
+        double met = game.Until(() => Hero.immotal || Hero.IsDead || stone.Object.X < Hero.Object.X - 1, seconds: 2);
+        Assert.Equal((killed, big), (Hero.IsDead, Hero.immotal));
+        Assert.Equal(2.5, met + game.Until(() => boss.Attacks == 1), tolerance: 0.1);
+        Assert.Equal((killed, false, shield, 9), (Hero.IsDead, GameData.playerHasMush, GameData.playerHasSheild, stone.Object.X));
     }
 
     [Fact]

@@ -86,6 +86,27 @@ public class ShellTests
         Assert.True(snail.X - worm.Object.X > 1, "the snail walks off the other way");
     }
 
+    /// <summary>
+    /// A walker that meets a snail turns about, whichever way it faced, rather than away from the snail: one standing with
+    /// its back to a shell put down right behind it ends up facing the shell.
+    /// </summary>
+    [Fact]
+    public void AWalkerThatMeetsASnailTurnsAboutRatherThanAway()
+    {
+        var meet = new Encounter("snail", "b = worm\n...@.....a...b\n####################\n####################");
+        var (snail, worm) = (meet.Foes[0].Need<SnailNew>(), meet.Foes[1].Need<Enemy>());
+        worm.canMove = false;
+        meet.DropOnFoe(height: 0.8f);
+        Assert.Equal(SnailNew.STATE.IDLE, snail.snailState);
+        meet.Hero.Position = new Vector2(1.5f, meet.Hero.Object.Y);
+        meet.Game.Frames(10);
+        Assert.Equal(1, worm.flip);
+
+        snail.Position = worm.Object.Position + new Vector2(0.2f, 0);
+        meet.Game.Frames(10);
+        Assert.Equal((-1, -1f), (worm.flip, worm.Object.ScaleX));
+    }
+
     /// <summary>A shell brushes against plants; of them it wears only the flying flower away, a step at a time.</summary>
     [Theory]
     [InlineData("flower_fly", true)]
@@ -99,21 +120,61 @@ public class ShellTests
         Assert.Equal(wears, flower.Need<Rig>().Alpha < 1);
     }
 
-    /// <summary>The shield does not stop a kicked ball: it comes back off the wall and shrinks or kills him all the same.</summary>
+    /// <summary>
+    /// A kicked ball that comes back off the wall into a shielded hero is knocked out by the shield, and in the same step
+    /// its roll still catches him: a big one shrinks and keeps the shield, a small one dies.
+    /// </summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AKickedArmadilloHurtsAShieldedHero(bool big)
+    public void AKickedArmadilloIsKnockedOutByTheShieldAndHurtsTheHeroAllTheSame(bool big)
     {
         var meet = new Encounter("armadillo", "...@......a.....%\n####################\n####################", big);
         var ball = meet.Foe.Need<Enemy>();
         HideInShell(meet);
-        meet.RunUntil(() => meet.Foe.Need<Body>().VelocityX > 3);
+        meet.RunUntil(() => ball.rig.VelocityX > 3);
         meet.Hero.GiveShield();
-        meet.Game.Until(() => meet.HeroIsHurt);
-        // A big one keeps the shield that did not help him; a small one dies, which ends it.
-        Assert.Equal((!big, false, big), (meet.Hero.IsDead, GameData.playerHasMush, GameData.playerHasSheild));
-        Assert.True(ball.IsAlive && ball.IsKicked, "the ball rolls on");
+        meet.Game.Until(() => !ball.IsAlive);
+        Assert.True(meet.HeroIsHurt, "hurt in the step that knocked the ball out");
+        Assert.Equal((!big, false, big, 1), (meet.Hero.IsDead, GameData.playerHasMush, GameData.playerHasSheild, GameData.enemyKill));
+    }
+
+    /// <summary>Catching up with a kicked ball from behind, where its roll cannot reach him, the shield only knocks it out.</summary>
+    [Fact]
+    public void AShieldedHeroAtTheBackOfAKickedArmadilloKnocksItOut()
+    {
+        var meet = new Encounter("armadillo", "...@......a...............%\n##############################\n##############################");
+        var ball = meet.Foe.Need<Enemy>();
+        HideInShell(meet);
+        meet.RunUntil(() => ball.rig.VelocityX > 3);
+        meet.Game.Seconds(0.4);
+        meet.Hero.GiveShield();
+        meet.Hero.Position = new Vector2(ball.Object.X - 0.3f, meet.Hero.Object.Y);
+        meet.Game.Until(() => !ball.IsAlive, seconds: 0.1f);
+        meet.Game.Seconds(0.5);
+        Assert.Equal((false, true, 1), (meet.HeroIsHurt, GameData.playerHasSheild, GameData.enemyKill));
+    }
+
+    /// <summary>A kicked ball sets off away from whoever kicked it, from either side, and leaves him be.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void AKickedArmadilloLeavesTheHeroWhoKickedIt(bool fromTheRight, bool big)
+    {
+        var meet = new Encounter("armadillo", "...@.........a.................\n##################################\n##################################", big);
+        var ball = meet.Foe.Need<Enemy>();
+        HideInShell(meet);
+        if (fromTheRight)
+        {
+            meet.Hero.Position = new Vector2(ball.Object.X + 1.2f, meet.Hero.Object.Y);
+        }
+        meet.Game.Hold(fromTheRight ? Key.Left : Key.Right);
+        meet.Game.Until(() => ball.IsKicked);
+        meet.Game.Seconds(0.6);
+        Assert.False(meet.HeroIsHurt);
+        Assert.True(MathF.Sign(ball.rig.VelocityX) == (fromTheRight ? -1 : 1), "it rolls away from him");
     }
 
     [Fact]

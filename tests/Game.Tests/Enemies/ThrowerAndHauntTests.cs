@@ -163,7 +163,7 @@ public class ThrowerAndHauntTests
             return released.Count == 3;
         }, seconds: 15);
 
-        Assert.Equal([0, 1, 2], released.Select(mummy => mummy.id_));
+        Assert.Equal([0, 1, 2], released.Select(mummy => mummy.id));
         Assert.All(released, mummy => Assert.Equal("mummies", mummy.Object.Name));
     }
 

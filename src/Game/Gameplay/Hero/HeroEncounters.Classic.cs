@@ -81,7 +81,7 @@ public static partial class HeroEncounters
         {
             TouchFlier(bird);
         }
-        else if (GameData.playerHasSheild && !enemy.BeatsShield)
+        else if (GameData.playerHasSheild)
         {
             enemy.Die2();
         }

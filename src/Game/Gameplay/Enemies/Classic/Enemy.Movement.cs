@@ -42,7 +42,7 @@ public sealed partial class Enemy
         }
         if (other.Object.Has<SnailNew>())
         {
-            CheckTurnBack(other.Object);
+            EnemyTurnBack();
         }
         else if (other.Get<Enemy>() is { } enemy)
         {

@@ -16,12 +16,6 @@ public sealed partial class Enemy
 
     public bool IsResting => turboBoots is TURBOR_BOOTS.BOOTS or TURBOR_BOOTS.DEACTIVE;
 
-    /// <summary>
-    /// A kicked shell that rolls on a <see cref="Snail"/>: it hurts the hero it runs into, shield or not, so the shield
-    /// does not knock it out either.
-    /// </summary>
-    public bool BeatsShield => IsKicked && Object.Has<Snail>();
-
     /// <summary>The hero has only just stomped or kicked it, so touching it means nothing yet.</summary>
     public bool JustStruck => grace.Holds;
 

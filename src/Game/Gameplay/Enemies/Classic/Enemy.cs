@@ -145,10 +145,7 @@ public sealed partial class Enemy : Component
         }
         if (GameData.playerHasSheild)
         {
-            if (!BeatsShield)
-            {
-                Die2();
-            }
+            Die2();
         }
         else if (hero.grounded || Object.Name.Contains("Turtle"))
         {

@@ -36,7 +36,7 @@ public sealed class BoxEnemySpawn : Component
             var mummy = myPrfabs.Spawn(Position);
             mummy.Name = "mummies";
             mummy.Need<Rig>().SortingLayer = SortingLayer.RonnoPlayer;
-            mummy.Need<NMummies>().id_ = count++;
+            mummy.Need<NMummies>().id = count++;
             yield return Wait.Seconds(Dice.Between(ShortestPause, LongestPause));
         }
     }

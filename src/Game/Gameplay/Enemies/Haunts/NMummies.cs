@@ -17,7 +17,7 @@ public sealed class NMummies : EnemyBase
     public float speedMove { get; init; } = 1;
 
     /// <summary>Which of its coffin's mummies it is, counting from 0 in the order they came out.</summary>
-    public int id_ { get; set; }
+    public int id { get; set; }
 
     /// <summary>+1 walks left, -1 right.</summary>
     public float flip => Object.ScaleX;

@@ -11,8 +11,8 @@ public interface IStoneBoss
 }
 
 /// <summary>
-/// The boulder that a boss bowls. It swallows fireballs, rolls harmlessly over a shielded hero, and is put back before it
-/// comes to rest.
+/// The boulder that a boss bowls. It swallows fireballs, and is put back before it comes to rest. The shield saves only a
+/// small hero from it: a big one shrinks all the same.
 /// </summary>
 public sealed class Stone : Component
 {
@@ -51,7 +51,7 @@ public sealed class Stone : Component
         {
             return;
         }
-        if (HeroDamage.Apply() == HeroHit.Killed)
+        if (HeroDamage.Apply(powerBeforeShield: true) == HeroHit.Killed)
         {
             Object.KillTweens();
             circle.Enabled = false;

@@ -10,16 +10,22 @@ public sealed class Snail : Component
 
     protected override void Step()
     {
-        if (!enemy.IsAlive || enemy.turboBoots == Enemy.TURBOR_BOOTS.NORMAL)
+        if (enemy.IsAlive && enemy.turboBoots != Enemy.TURBOR_BOOTS.NORMAL)
         {
-            return;
+            Roll();
         }
-        bool rolling = enemy.IsKicked && Object.IsNearHero && !Play.Hero.IsDead;
-        enemy.rig.VelocityX = rolling ? -enemy.flip * RollSpeed : 0;
-        enemy.anim.Keep(rolling ? "slide" : "die");
-        if (rolling && !enemy.JustStruck && Object.FeelsAhead(reach: 0.4f, height: -0.2f, lmPlayer))
+        // Dead or alive, a kicked shell hurts him in front of it. Its enemy steps first, so a shield knocks it out there and
+        // he is hurt here all the same, in the same step.
+        if (enemy.IsKicked && Object.FeelsAhead(reach: 0.4f, height: -0.2f, lmPlayer))
         {
             HeroDamage.Apply(ignoresShield: true);
         }
+    }
+
+    private void Roll()
+    {
+        bool rolling = enemy.IsKicked && Object.IsNearHero && !Play.Hero.IsDead;
+        enemy.rig.VelocityX = rolling ? -enemy.flip * RollSpeed : 0;
+        enemy.anim.Keep(rolling ? "slide" : "die");
     }
 }
