@@ -1,5 +1,5 @@
-using Ronno.Platform;
 using Ronno.Content;
+using Ronno.Platform;
 
 namespace Ronno.Game.Tests;
 

@@ -56,8 +56,12 @@ public class DailyRewardTests
     /// <summary>The pictures of power items and bombs, by how many of them each shows.</summary>
     private static readonly Dictionary<string, int> Shown = new()
     {
-        ["icons/power"] = 1, ["rewards/powers-pair"] = 2, ["rewards/powers"] = 3,
-        ["icons/bomb"] = 1, ["rewards/bombs-pair"] = 2, ["rewards/bombs"] = 3,
+        ["icons/power"] = 1,
+        ["rewards/powers-pair"] = 2,
+        ["rewards/powers"] = 3,
+        ["icons/bomb"] = 1,
+        ["rewards/bombs-pair"] = 2,
+        ["rewards/bombs"] = 3,
     };
 
     [Fact]
