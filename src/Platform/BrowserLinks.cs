@@ -14,9 +14,10 @@ public sealed class BrowserLinks(Func<string, bool> launch) : ILinks
             Process.Start(new ProcessStartInfo(target) { UseShellExecute = true })?.Dispose();
             return true;
         }
-        catch (Win32Exception e)
+        catch (Win32Exception)
         {
-            Log.Warning($"No browser would open {target}: {e.Message}");
+            // What the system says here is about the browser it could not find or start, not about the page.
+            Log.Warning($"No browser could open {target}");
             return false;
         }
     }

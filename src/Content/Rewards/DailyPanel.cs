@@ -60,7 +60,7 @@ internal static class DailyPanel
             lstItem =
             [
                 "icons/coins", "rewards/coins-sack", "icons/power", "rewards/coins-pile",
-                "rewards/coins-chest", "icons/bomb", "rewards/bombs", "rewards/powers",
+                "rewards/coins-chest", "icons/bomb", "rewards/bombs-pair", "rewards/powers-pair",
             ],
         });
     }

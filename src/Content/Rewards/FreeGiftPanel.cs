@@ -15,7 +15,7 @@ internal static class FreeGiftPanel
         new(Kind.mush, 1, "power"),
         new(Kind.coin, 150, "rewards/coins-sack"),
         new(Kind.coin, 250, "rewards/coins-chest"),
-        new(Kind.mush, 2, "rewards/powers", Bombs: 1),
+        new(Kind.mush, 2, "rewards/powers-pair", Bombs: 1),
     ];
 
     public static void AddTo(UIMainMenuController host, Button collect)

@@ -14,6 +14,14 @@ internal static class NativeAdDrone
     /// </summary>
     private const float OffScreenLeft = -6;
 
+    /// <summary>
+    /// In front of the scenery, and behind the ground, blocks, pick-ups, creatures and the hero, which it must never hide.
+    /// </summary>
+    private const SortingLayer Layer = SortingLayer.Scenery;
+
+    /// <summary>Above every piece of scenery's own order.</summary>
+    private const int Order = 10;
+
     private static readonly Rgba Ink = Rgba.Hex(0x5a3820);
 
     public static void AddTo(SceneObject scene, SceneObject hero)
@@ -21,18 +29,18 @@ internal static class NativeAdDrone
         var drone = scene.AddChild("Native ad", OffScreenLeft, FlyingHeight);
         var canvas = drone.AddChild("Drone");
         canvas.Scale = new(Size);
-        canvas.Add(new SpriteView { Sprite = "ads/drone", SortingLayer = SortingLayer.Foreground });
+        canvas.Add(new SpriteView { Sprite = "ads/drone", SortingLayer = Layer, SortingOrder = Order });
         canvas.Add(new TextView(HouseTips.Headline(GameData.level))
         {
             Style = new TextStyle(24, Ink),
-            SortingLayer = SortingLayer.Foreground,
-            SortingOrder = 1,
+            SortingLayer = Layer,
+            SortingOrder = Order + 1,
         });
         canvas.AddChild("Tag", -0.79f, 0.29f).Add(new TextView("AD")
         {
             Style = new TextStyle(13, Palette.Cream),
-            SortingLayer = SortingLayer.Foreground,
-            SortingOrder = 1,
+            SortingLayer = Layer,
+            SortingOrder = Order + 1,
         });
         canvas.Add(new DestroyIfNoads());
         drone.Add(new NativeAdFollowPlayer { player = hero.Need<RonnoPlayerController>(), droneCanvas = canvas });

@@ -96,6 +96,22 @@ public sealed partial class DrawList
         }
     }
 
+    /// <summary>
+    /// Passes a look on to the commands from <paramref name="first"/> on, drawn by something that does not take one
+    /// itself.
+    /// </summary>
+    internal void Restyle(int first, in Look look)
+    {
+        float zoom = Magnification(look.Warp);
+        foreach (ref var command in CollectionsMarshal.AsSpan(commands)[first..])
+        {
+            command.Transform *= look.Warp;
+            command.Detail *= zoom;
+            command.Tint *= look.Tint;
+            command.Grey |= look.Grey;
+        }
+    }
+
     private static float Magnification(in Matrix3x2 m) =>
         MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
 

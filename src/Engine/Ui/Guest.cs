@@ -1,6 +1,9 @@
 namespace Ronno.Engine;
 
-/// <summary>Shows a visual of the world, such as a rig or particles, on the canvas. It keeps its own tint.</summary>
+/// <summary>
+/// Shows a visual of the world, such as a rig or particles, on the canvas. Its own tint is kept, and the fades, zooms and
+/// greying of the widgets above it apply on top, as they do to pictures.
+/// </summary>
 public sealed class Guest : Widget
 {
     private readonly Visual visual;
@@ -15,7 +18,9 @@ public sealed class Guest : Widget
     {
         if (visual is { IsRunning: true, Visible: true })
         {
+            int first = list.Commands.Length;
             visual.Draw(list);
+            list.Restyle(first, look);
         }
     }
 }

@@ -153,6 +153,49 @@ public class LevelScreenTests
         Assert.Equal(GameData.LevelStars(1), UIStar.instance.star.Count(star => !star.Grey));
     }
 
+    /// <summary>Coins, a star and bricks in the sky where the drone flies, and the hero jumping up to them.</summary>
+    private const string SkyTreasure = """
+        ....................
+        ....................
+        ......*.oooooBB.....
+        ......oooooooBB.....
+        ....................
+        ....................
+        ....................
+        ....................
+        ..@.................
+        ####################
+        ####################
+        """;
+
+    [Fact]
+    public void TheNativeAdPassesBehindPickUpsBricksAndTheHero()
+    {
+        game.PlayLevel(SkyTreasure);
+        game.Seconds(2.5);
+        game.Tap(Key.Jump, frames: 12);
+        game.Until(() => Play.Hero.Position.Y > -3.5f, 2);
+
+        var commands = game.Picture.Commands.ToArray();
+        int[] Drawn(string part) =>
+        [
+            .. commands.Index()
+                .Where(c => c.Item.Space == DrawSpace.World && c.Item.Sprite?.Name.Contains(part, StringComparison.Ordinal) == true)
+                .Select(c => c.Index),
+        ];
+        Rect Area(int index) => commands[index].Shape.Bounds.Transformed(commands[index].Transform);
+
+        int[] drone = Drawn("ads/drone");
+        var sky = Area(Assert.Single(drone));
+        foreach (string inFront in new[] { "items/coin", "items/star", "/brick", "hero/ronno" })
+        {
+            int[] drawn = Drawn(inFront);
+            Assert.True(drawn.Length > 0, $"no {inFront} is drawn");
+            Assert.True(drawn.Min() > drone.Max(), $"the drone covers {inFront}");
+        }
+        Assert.Contains(Drawn("items/coin"), coin => Area(coin).Overlaps(sky));
+    }
+
     [Fact]
     public void TheNativeAdFliesAheadOfTheHeroAndHidesWhileAPanelIsUp()
     {

@@ -1,4 +1,5 @@
 using Ronno.Content;
+using Ronno.Platform;
 
 namespace Ronno.Game.Tests;
 
@@ -50,6 +51,26 @@ public class LaunchTests
         game.Click("CONTINUE");
         game.Arrive(SceneNames.Title);
         Assert.True(PlayerPrefMangager.HasAcceptPolicy);
+    }
+
+    [Fact]
+    public void WithoutABrowserTheConsoleSaysSoBesideThePage()
+    {
+        string page = Path.Combine(Assets.Root, ShippedPages.Privacy);
+        string? path = Environment.GetEnvironmentVariable("PATH");
+        Environment.SetEnvironmentVariable("PATH", "");
+        try
+        {
+            Assert.False(BrowserLinks.LaunchBrowser(page));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("PATH", path);
+        }
+
+        Assert.True(File.Exists(page));
+        var line = Assert.Single(game.Logged, line => line.Text.Contains(page, StringComparison.Ordinal));
+        Assert.Equal((LogLevel.Warning, $"No browser could open {page}"), line);
     }
 
     [Theory]

@@ -52,4 +52,32 @@ public class DailyRewardTests
         game.Click("CLAIM");
         Assert.Equal((100, 0, 0), RewardPlay.Owned);
     }
+
+    /// <summary>The pictures of power items and bombs, by how many of them each shows.</summary>
+    private static readonly Dictionary<string, int> Shown = new()
+    {
+        ["icons/power"] = 1,
+        ["rewards/powers-pair"] = 2,
+        ["rewards/powers"] = 3,
+        ["icons/bomb"] = 1,
+        ["rewards/bombs-pair"] = 2,
+        ["rewards/bombs"] = 3,
+    };
+
+    [Fact]
+    public void EachDayShowsAsManyPowerItemsOrBombsAsItGives()
+    {
+        game.OpenFromTitle("Daily");
+        var drawn = game.Sprites;
+        var items = Stage.FindAll<InitDayReward>()
+            .SelectMany(cell => new[] { (cell.item1, cell.txtTotal1), (cell.item2, cell.txtTotal2) })
+            .Where(item => item.Item1?.Sprite is { } sprite && Shown.ContainsKey(sprite.Name))
+            .Select(item => (Picture: item.Item1!.Sprite!.Name, Gives: item.Item2!.Text))
+            .ToArray();
+
+        Assert.Equal(4, items.Length);
+        Assert.All(items, item => Assert.Equal($"+{Shown[item.Picture]}", item.Gives));
+        Assert.Contains("rewards/powers-pair", drawn);
+        Assert.Contains("rewards/bombs-pair", drawn);
+    }
 }
