@@ -42,6 +42,7 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     /// <summary>For each scene, by name, the art it has drawn on its canvas: its panels, buttons and dialogs.</summary>
     private readonly Dictionary<string, HashSet<Sprite>> sceneArt = [];
 
+    private Action<Sprite, Painting, PackedArt>? takeIn;
     private Task stocking = Task.CompletedTask;
     private ExpectedArt? dressedFor;
     private HashSet<Sprite> levelArt = new(ReferenceEqualityComparer.Instance);
@@ -94,15 +95,15 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
 
         long start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < TimePerFrame
-            && (deliveries.TryTakeIn(TakeIn) || textures.TakeInReturned() || TryDoChore()))
+            && (deliveries.TryTakeIn(takeIn ??= TakeIn) || textures.TakeInReturned() || TryDoChore()))
         {
         }
 
-        if (Stage.SceneName != sceneName)
+        bool newScene = Stage.SceneName != sceneName;
+        if (newScene)
         {
             sceneName = Stage.SceneName;
-            textures.ShownOnCanvas = shownScene = sceneArt.TryGetValue(sceneName, out var known) ? known : sceneArt[sceneName] = [];
-            textures.Recall(shownScene);
+            textures.SceneArt = shownScene = sceneArt.TryGetValue(sceneName, out var known) ? known : sceneArt[sceneName] = [];
         }
 
         if (ExpectedArt.Current != dressedFor)
@@ -114,6 +115,14 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
                 Memory.Tidy();
                 framesToTrim = FramesToLetGo;
             }
+            else if (newScene)
+            {
+                textures.Recall(shownScene);
+            }
+        }
+        else if (newScene)
+        {
+            textures.Recall(shownScene);
         }
         else if (framesToTrim > 0 && --framesToTrim == 0)
         {
@@ -136,11 +145,22 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
 
     private static bool IsLocal(string name) => LocalFolders.Any(folder => name.StartsWith(folder, StringComparison.Ordinal));
 
-    /// <summary>What the level's own objects show, besides the art it names: its creatures and pieces, as they stand.</summary>
-    private static HashSet<Sprite> LevelArt(ExpectedArt expected) =>
-        new(expected.Sprites
+    /// <summary>
+    /// What the level can show: the art it names, and the art of its objects as they stand, with every other part of the
+    /// same files, since a creature or the hero changes parts as it moves, is hurt or takes an item.
+    /// </summary>
+    private HashSet<Sprite> LevelArt(ExpectedArt expected)
+    {
+        var shown = expected.Sprites
             .Concat(Stage.FindAll<SpriteView>().Select(view => view.Sprite).OfType<Sprite>())
-            .Concat(Stage.FindAll<Rig>().SelectMany(rig => rig.Sprites)), ReferenceEqualityComparer.Instance);
+            .Concat(Stage.FindAll<Particles>().Select(particles => particles.Sprite))
+            .Concat(Stage.FindAll<Rig>().SelectMany(rig => rig.Sprites))
+            .ToList();
+        var files = shown.Select(FileOf).ToHashSet();
+        return new(shown.Concat(textures.Stocked.Where(sprite => files.Contains(FileOf(sprite)))), ReferenceEqualityComparer.Instance);
+    }
+
+    private static string FileOf(Sprite sprite) => sprite.Name.Split('#')[0];
 
     private static void TidyUnlessInLevel()
     {
@@ -180,7 +200,7 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
         textures.Drop(sprite => (IsLocal(sprite.Name) || sprite.Encoded is not null) && !expected.Contains(sprite));
 
         // Stowed art counts as painted, but must be back before play begins, or it would be unpacked as it comes into view.
-        int back = textures.BringBack(level);
+        int back = textures.BringBack(level.Concat(shownScene));
 
         float detail = Screen.Height / (2 * Camera.Main!.HalfHeight * Sprite.ArtPerUnit);
         var orders = expected

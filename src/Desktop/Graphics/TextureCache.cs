@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Raylib_cs;
 
 namespace Ronno.Desktop;
 
@@ -23,6 +24,8 @@ internal sealed class TextureCache : IDisposable
     private readonly ConcurrentQueue<(Sprite Sprite, PackedArt Copy, Painting Painting)> returned = [];
     private readonly SemaphoreSlim takenIn = new(0);
     private readonly CancellationTokenSource closing = new();
+    private readonly ConcurrentQueue<(Sprite Sprite, ArtTexture Texture, PackedArt Copy)> repacked = [];
+    private readonly HashSet<Sprite> awaitingMipmaps = new(ReferenceEqualityComparer.Instance);
     private Task recalling = Task.CompletedTask;
     private long bytesReturning;
 
@@ -38,27 +41,34 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Frames drawn so far. Idle art is told by these, so that a window that draws nothing stows nothing.</summary>
     public long Frame { get; private set; }
 
-    /// <summary>Where the sprites drawn on the canvas, rather than in the world, are noted.</summary>
-    public HashSet<Sprite>? ShownOnCanvas { get; set; }
+    /// <summary>Where the art that the scene is known to show is noted: what it drew on its canvas, rather than in the
+    /// world, and whatever had to be unpacked in drawing.</summary>
+    public HashSet<Sprite>? SceneArt { get; set; }
 
     public long Bytes => sprites.Values.Concat(letters.Values).Sum(texture => texture.Bytes);
 
     public long PackedBytes => packed.Values.Sum(copy => copy.Bytes);
 
+    /// <summary>The art that has a packed copy, whether stowed or not.</summary>
+    public IEnumerable<Sprite> Stocked => packed.Keys;
+
     public bool IsRecalling => !recalling.IsCompleted || !returned.IsEmpty;
 
     public void NextFrame() => Frame++;
+
 
     public ArtTexture For(Sprite sprite, float detail, float pixelScale, DrawSpace space = DrawSpace.World)
     {
         if (!sprites.TryGetValue(sprite, out var texture) && packed.TryGetValue(sprite, out var copy))
         {
+            // Such art is spawned in play or shown in passing: it is kept with the scene from now on.
             BroughtBackLate?.Invoke(sprite.Name);
             texture = Return(sprite, copy.Unpack());
+            SceneArt?.Add(sprite);
         }
-        if (space == DrawSpace.Canvas)
+        else if (space == DrawSpace.Canvas)
         {
-            ShownOnCanvas?.Add(sprite);
+            SceneArt?.Add(sprite);
         }
 
         float density = texture?.Density ?? 0;
@@ -69,7 +79,8 @@ internal sealed class TextureCache : IDisposable
         }
 
         MadeLate?.Invoke(texture is null ? sprite.Name : $"{sprite.Name} at {detail:0.0} times its size");
-        return Put(sprite, Painting.Of(sprite, MathF.Max(Painting.DensityFor(sprite, detail, pixelScale), Growth * density)));
+        var painting = Painting.Of(sprite, MathF.Max(Painting.DensityFor(sprite, detail, pixelScale), Growth * density));
+        return packed.ContainsKey(sprite) ? PutAndPack(sprite, painting) : Put(sprite, painting);
     }
 
     public ArtTexture For(char letter)
@@ -104,6 +115,34 @@ internal sealed class TextureCache : IDisposable
             }
             return sprites[sprite] = new(painting) { LastDrawn = Frame };
         }
+    }
+
+    /// <summary>
+    /// Stocked art painted anew keeps a packed copy, made on a worker, which keeps the painting until then; without one it
+    /// could never be stowed again.
+    /// </summary>
+    private ArtTexture PutAndPack(Sprite sprite, Painting painting)
+    {
+        sprites.GetValueOrDefault(sprite)?.Dispose();
+        packed.Remove(sprite);
+        ArtTexture texture;
+        try
+        {
+            texture = sprites[sprite] = new(painting) { LastDrawn = Frame };
+        }
+        catch
+        {
+            painting.Dispose();
+            throw;
+        }
+        recalling = recalling.ContinueWith(_ =>
+        {
+            using (painting)
+            {
+                repacked.Enqueue((sprite, texture, new PackedArt(painting)));
+            }
+        }, TaskScheduler.Default);
+        return texture;
     }
 
     public ArtTexture Put(char letter, Glyph glyph) => letters.GetValueOrDefault(letter) ?? (letters[letter] = new(glyph));
@@ -141,7 +180,32 @@ internal sealed class TextureCache : IDisposable
         var copies = wanted.Where(IsStowed).Select(sprite => (Sprite: sprite, Copy: packed[sprite])).ToList();
         if (copies.Count > 0)
         {
-            recalling = recalling.ContinueWith(_ => Unpack(copies), TaskScheduler.Default);
+            Recall(copies);
+        }
+    }
+
+    /// <summary>Lambdas live apart from the methods that drawing calls, whose every call would otherwise allocate.</summary>
+    private void Recall(List<(Sprite Sprite, PackedArt Copy)> copies) =>
+        recalling = recalling.ContinueWith(_ => Unpack(copies), TaskScheduler.Default);
+
+    /// <summary>
+    /// Sets the filter that drawing wants. The driver is slow to make a texture's smaller copies, so art that has a packed
+    /// copy is shown without them for the few frames until a worker has made them.
+    /// </summary>
+    public void Filter(Sprite sprite, ArtTexture texture, TextureFilter wanted)
+    {
+        if (wanted != TextureFilter.Trilinear || texture.HasMipmaps || !packed.TryGetValue(sprite, out var copy))
+        {
+            texture.FilterBy(wanted);
+        }
+        else
+        {
+            texture.FilterBy(TextureFilter.Bilinear);
+            if (awaitingMipmaps.Add(sprite))
+            {
+                copy.Mipmapped = true;
+                Recall([(sprite, copy)]);
+            }
         }
     }
 
@@ -149,15 +213,31 @@ internal sealed class TextureCache : IDisposable
     /// <returns>False when none was waiting.</returns>
     public bool TakeInReturned()
     {
+        if (repacked.TryDequeue(out var again))
+        {
+            if (sprites.GetValueOrDefault(again.Sprite) == again.Texture)
+            {
+                packed[again.Sprite] = again.Copy;
+            }
+            return true;
+        }
         if (!returned.TryDequeue(out var back))
         {
             return false;
         }
 
         long bytes = back.Painting.Canvas.Bytes;
-        if (IsStowed(back.Sprite) && packed[back.Sprite] == back.Copy)
+        bool current = packed.GetValueOrDefault(back.Sprite) == back.Copy;
+        bool forMipmaps = awaitingMipmaps.Remove(back.Sprite);
+        if (current && IsStowed(back.Sprite))
         {
             Return(back.Sprite, back.Painting);
+        }
+        else if (current && forMipmaps && sprites[back.Sprite] is { HasMipmaps: false } before)
+        {
+            before.Dispose();
+            sprites[back.Sprite] = new(back.Painting) { LastDrawn = before.LastDrawn };
+            back.Painting.Dispose();
         }
         else
         {
