@@ -90,7 +90,7 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
         if (framesAtScale >= FramesToSettle && scale != stockedScale && stocking.IsCompleted)
         {
             (stockedScale, dressedFor) = (scale, null);
-            stocking = Task.Factory.StartNew(() => PaintCommonArt(pixelScale), TaskCreationOptions.LongRunning);
+            stocking = StartStocking(scale);
         }
 
         long start = Stopwatch.GetTimestamp();
@@ -212,6 +212,10 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
         TextureCache.PutAll([.. orders.Select(order => order.Sprite)], paintings, (sprite, painting) => textures.Put(sprite, painting));
         return back + orders.Count;
     }
+
+    /// <summary>Apart from <see cref="Update"/>, whose every call would otherwise allocate the lambda's closure.</summary>
+    private Task StartStocking(float pixelScale) =>
+        Task.Factory.StartNew(() => PaintCommonArt(pixelScale), TaskCreationOptions.LongRunning);
 
     private void PaintCommonArt(float pixelScale)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Ronno.Desktop;
 
 /// <summary>A sprite painted and ready to become a texture. One can be made on any thread; it goes once it is a texture.</summary>
@@ -30,7 +32,8 @@ internal sealed record Painting(PixelCanvas Canvas, float Density, Coverage? Cov
             {
                 task.Result.Dispose();
             }
-            throw tasks.First(task => task.IsFaulted).Exception!.InnerException!;
+            ExceptionDispatchInfo.Throw(tasks.First(task => task.IsFaulted).Exception!.InnerException!);
+            throw;
         }
         return [.. tasks.Select(task => task.Result)];
     }

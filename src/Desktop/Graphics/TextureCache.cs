@@ -285,7 +285,8 @@ internal sealed class TextureCache : IDisposable
     public void Dispose()
     {
         closing.Cancel();
-        recalling.Wait();
+        // A fault in the background has nothing left to spoil now.
+        recalling.ContinueWith(_ => { }, TaskScheduler.Default).Wait();
         while (returned.TryDequeue(out var back))
         {
             back.Painting.Dispose();

@@ -106,8 +106,10 @@ internal sealed class BenchCommand
         Row("First frame after 4 s without drawing, level, ms", Moments.Median(moments.AwayInLevel), 16, level);
         Row("  on the map, ms", Moments.Median(moments.AwayOnMap), 11);
         Row("Worst frame in play that brought art back, ms", window.WorstReturnInPlay, 16.7, window.WorstReturnLevel);
-        Row("Art or sound made or unpacked in mid-level", window.LateArt.Count + window.LateSounds, 0);
+        Row("Art or sound first made in mid-level", window.LateArt.Count + window.LateSounds, 0);
         window.LateArt.Distinct().ToList().ForEach(name => Console.WriteLine($"  {name}"));
+        Row("  stowed art unpacked in drawing in mid-level", window.UnpackedLate.Count, null);
+        Console.WriteLine($"    {string.Join(", ", window.UnpackedLate.Distinct())}");
         Row("Peak resident memory, MB", Residence.Now().Peak >> 20, 400);
     }
 

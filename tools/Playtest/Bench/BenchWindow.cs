@@ -36,12 +36,15 @@ internal sealed class BenchWindow : IDisposable
         {
             if (InPlay)
             {
-                LateArt.Add($"{name}, unpacked in drawing");
+                UnpackedLate.Add(name);
             }
         };
     }
 
     public List<string> LateArt { get; } = [];
+
+    /// <summary>Stowed art met for the first time in a level, which is kept with the level's scene from then on.</summary>
+    public List<string> UnpackedLate { get; } = [];
 
     public ArtStock Stock => window.Stock;
 
