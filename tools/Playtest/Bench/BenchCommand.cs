@@ -106,6 +106,7 @@ internal sealed class BenchCommand
         Row("First frame after 4 s without drawing, level, ms", Moments.Median(moments.AwayInLevel), 16, level);
         Row("  on the map, ms", Moments.Median(moments.AwayOnMap), 11);
         Row("Worst frame in play that brought art back, ms", window.WorstReturnInPlay, 16.7, window.WorstReturnLevel);
+        Console.WriteLine($"  {window.WorstReturn}");
         Row("Art or sound first made in mid-level", window.LateArt.Count + window.LateSounds, 0);
         window.LateArt.Distinct().ToList().ForEach(name => Console.WriteLine($"  {name}"));
         Row("  stowed art unpacked in drawing in mid-level", window.UnpackedLate.Count, null);

@@ -62,6 +62,9 @@ internal sealed class BenchWindow : IDisposable
     /// <summary>The slowest drawing in play, in milliseconds, of a frame that brought stowed art back.</summary>
     public double WorstReturnInPlay { get; private set; }
 
+    /// <summary>What that frame brought back.</summary>
+    public string WorstReturn { get; private set; } = "";
+
     /// <summary>Where that was.</summary>
     public LevelId? WorstReturnLevel { get; private set; }
 
@@ -76,13 +79,14 @@ internal sealed class BenchWindow : IDisposable
         mixer.Read(sound);
         if (draw)
         {
-            long unpacked = Stock.UnpackedBytes;
+            (long unpacked, int unpackedLate) = (Stock.UnpackedBytes, UnpackedLate.Count);
             long start = Stopwatch.GetTimestamp();
             window.Show(painter.Paint());
             double time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             if (InPlay && Stock.UnpackedBytes != unpacked && time > WorstReturnInPlay)
             {
                 (WorstReturnInPlay, WorstReturnLevel) = (time, new LevelId(GameData.level, GameData.isNoel));
+                WorstReturn = $"{(Stock.UnpackedBytes - unpacked) >> 10} KB back, {UnpackedLate.Count - unpackedLate} of it in drawing";
             }
         }
     }
