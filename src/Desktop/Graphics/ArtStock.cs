@@ -7,6 +7,7 @@ namespace Ronno.Desktop;
 /// Makes art ahead, so that play never waits for it. Letters and the art that any level may show are painted in the
 /// background while the menus are up. A level's own art is painted as it opens, and takes the place of the last one's.
 /// Stocked art keeps a packed copy: while it is not shown, which for the menus' art is all of a level, only that is held.
+/// What the current level or scene can show is kept, and what a scene has shown before is brought back as it opens.
 /// </summary>
 public sealed class ArtStock(Renderer renderer) : IDisposable
 {
@@ -20,16 +21,13 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     private const int FramesToLetGo = 5;
 
     /// <summary>
-    /// Painting outruns what a frame may take in, and what waits to be taken in is held twice over, as pixels and later as a
-    /// texture. So the background paints on only while less than this waits.
+    /// Stocked art that has not been drawn for this many frames is stowed: three seconds of play. Frames that are not drawn
+    /// do not count, so a window that shows nothing for a while, or is minimised, comes back with its art in place.
     /// </summary>
-    private const long MostBytesWaiting = 8 << 20;
+    private const int IdleFrames = 3 * GameTime.FramesPerSecond;
 
-    /// <summary>Stocked art that has not been drawn for this long is stowed.</summary>
-    private static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(3);
-
-    /// <summary>How often the stock looks for idle art: a few times within <see cref="IdleTime"/>.</summary>
-    private static readonly TimeSpan StowCheckEvery = IdleTime / 4;
+    /// <summary>How often the stock looks for idle art: a few times within <see cref="IdleFrames"/>.</summary>
+    private const int StowCheckEvery = IdleFrames / 4;
 
     private const string Creatures = "creatures/";
 
@@ -37,23 +35,36 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     private static readonly string[] LocalFolders = ["themes/", "map/", "title/", "christmas/map/"];
 
     private readonly TextureCache textures = renderer.Textures;
-    private readonly ConcurrentQueue<Action> deliveries = [];
+    private readonly ArtDeliveries deliveries = new();
+    private readonly ConcurrentQueue<Action> chores = [];
     private readonly CancellationTokenSource closing = new();
-    private readonly SemaphoreSlim takenIn = new(0);
-    private long bytesWaiting;
+
+    /// <summary>For each scene, by name, the art it has drawn on its canvas: its panels, buttons and dialogs.</summary>
+    private readonly Dictionary<string, HashSet<Sprite>> sceneArt = [];
+
+    private Action<Sprite, Painting, PackedArt>? takeIn;
     private Task stocking = Task.CompletedTask;
     private ExpectedArt? dressedFor;
+    private HashSet<Sprite> levelArt = new(ReferenceEqualityComparer.Instance);
+    private HashSet<Sprite> shownScene = [];
+    private string? sceneName;
     private float stockedScale;
     private float scale;
     private int framesAtScale;
     private int framesToTrim;
-    private long lastStowed = Stopwatch.GetTimestamp();
 
     /// <summary>Names each sprite or letter that was not ready when it was drawn.</summary>
     public event Action<string> MadeLate
     {
         add => textures.MadeLate += value;
         remove => textures.MadeLate -= value;
+    }
+
+    /// <summary>Names each stowed sprite that was not back when it was drawn, and had to be unpacked in drawing.</summary>
+    public event Action<string> BroughtBackLate
+    {
+        add => textures.BroughtBackLate += value;
+        remove => textures.BroughtBackLate -= value;
     }
 
     /// <summary>The memory that all textures take in the graphics driver.</summary>
@@ -65,56 +76,91 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     /// <summary>All the pixels that stowed art has been unpacked into, since the window opened.</summary>
     public long UnpackedBytes => textures.UnpackedBytes;
 
-    public bool IsStocked => stockedScale > 0 && stocking.IsCompleted && deliveries.IsEmpty;
+    public bool IsStocked => stockedScale > 0 && stocking.IsCompleted && deliveries.IsEmpty && chores.IsEmpty;
+
+    /// <summary>Whether art that a scene showed before is still on its way back.</summary>
+    public bool IsRecalling => textures.IsRecalling;
 
     /// <summary>Call before drawing each frame, with the window pixels to one canvas pixel.</summary>
     public void Update(float pixelScale)
     {
+        textures.NextFrame();
         framesAtScale = pixelScale == scale ? framesAtScale + 1 : 0;
         scale = pixelScale;
         if (framesAtScale >= FramesToSettle && scale != stockedScale && stocking.IsCompleted)
         {
             (stockedScale, dressedFor) = (scale, null);
-            stocking = Task.Factory.StartNew(() => PaintCommonArt(pixelScale), TaskCreationOptions.LongRunning);
+            stocking = StartStocking(scale);
         }
 
         long start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < TimePerFrame && deliveries.TryDequeue(out var deliver))
+        while (Stopwatch.GetElapsedTime(start) < TimePerFrame
+            && (deliveries.TryTakeIn(takeIn ??= TakeIn) || textures.TakeInReturned() || TryDoChore()))
         {
-            deliver();
         }
 
-        if (ExpectedArt.Current is { } expected && expected != dressedFor)
+        bool newScene = Stage.SceneName != sceneName;
+        if (newScene)
         {
-            dressedFor = expected;
-            if (Dress([.. expected.Sprites]) > 0)
+            sceneName = Stage.SceneName;
+            textures.SceneArt = shownScene = sceneArt.TryGetValue(sceneName, out var known) ? known : sceneArt[sceneName] = [];
+        }
+
+        if (ExpectedArt.Current != dressedFor)
+        {
+            dressedFor = ExpectedArt.Current;
+            levelArt = dressedFor is null ? new(ReferenceEqualityComparer.Instance) : LevelArt(dressedFor);
+            if (dressedFor is not null && Dress(levelArt) > 0)
             {
                 Memory.Tidy();
                 framesToTrim = FramesToLetGo;
             }
+            else if (newScene)
+            {
+                textures.Recall(shownScene);
+            }
+        }
+        else if (newScene)
+        {
+            textures.Recall(shownScene);
         }
         else if (framesToTrim > 0 && --framesToTrim == 0)
         {
             Memory.TrimNativeHeap();
         }
-        else if (Stopwatch.GetElapsedTime(lastStowed) > StowCheckEvery)
+        else if (textures.Frame % StowCheckEvery == 0
+            && textures.Stow(textures.Frame - IdleFrames, sprite => levelArt.Contains(sprite) || shownScene.Contains(sprite)) > 0)
         {
-            lastStowed = Stopwatch.GetTimestamp();
-            if (textures.Stow(lastStowed - (long)(IdleTime.TotalSeconds * Stopwatch.Frequency)) > 0)
-            {
-                framesToTrim = FramesToLetGo;
-            }
+            framesToTrim = FramesToLetGo;
         }
     }
 
     public void Dispose()
     {
         closing.Cancel();
+        deliveries.Close();
         stocking.Wait();
-        takenIn.Dispose();
+        deliveries.Dispose();
     }
 
     private static bool IsLocal(string name) => LocalFolders.Any(folder => name.StartsWith(folder, StringComparison.Ordinal));
+
+    /// <summary>
+    /// What the level can show: the art it names, and the art of its objects as they stand, with every other part of the
+    /// same files, since a creature or the hero changes parts as it moves, is hurt or takes an item.
+    /// </summary>
+    private HashSet<Sprite> LevelArt(ExpectedArt expected)
+    {
+        var shown = expected.Sprites
+            .Concat(Stage.FindAll<SpriteView>().Select(view => view.Sprite).OfType<Sprite>())
+            .Concat(Stage.FindAll<Particles>().Select(particles => particles.Sprite))
+            .Concat(Stage.FindAll<Rig>().SelectMany(rig => rig.Sprites))
+            .ToList();
+        var files = shown.Select(FileOf).ToHashSet();
+        return new(shown.Concat(textures.Stocked.Where(sprite => files.Contains(FileOf(sprite)))), ReferenceEqualityComparer.Instance);
+    }
+
+    private static string FileOf(Sprite sprite) => sprite.Name.Split('#')[0];
 
     private static void TidyUnlessInLevel()
     {
@@ -124,31 +170,59 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
         }
     }
 
-    /// <returns>How many sprites had to be painted.</returns>
-    private int Dress(HashSet<Sprite> expected)
+    private bool TryDoChore()
     {
+        if (!chores.TryDequeue(out var chore))
+        {
+            return false;
+        }
+        chore();
+        return true;
+    }
+
+    private void TakeIn(Sprite sprite, Painting painting, PackedArt copy)
+    {
+        var shared = Sprite.Named(sprite.Name);
+        if (painting.Density > textures.DensityOf(shared))
+        {
+            textures.Put(shared, painting, copy);
+        }
+        else
+        {
+            painting.Dispose();
+        }
+    }
+
+    /// <returns>How many sprites had to be painted or unpacked.</returns>
+    private int Dress(HashSet<Sprite> level)
+    {
+        var expected = dressedFor!.Sprites.ToHashSet();
         textures.Drop(sprite => (IsLocal(sprite.Name) || sprite.Encoded is not null) && !expected.Contains(sprite));
 
+        // Stowed art counts as painted, but must be back before play begins, or it would be unpacked as it comes into view.
+        int back = textures.BringBack(level.Concat(shownScene));
+
         float detail = Screen.Height / (2 * Camera.Main!.HalfHeight * Sprite.ArtPerUnit);
-        var painted = expected
+        var orders = expected
             .Select(sprite => (Sprite: sprite, Density: Painting.DensityFor(sprite, detail, scale)))
             .Where(order => textures.DensityOf(order.Sprite) != order.Density)
             .OrderByDescending(order => order.Sprite.Size.X)
-            .Select(order => (order.Sprite, Task.Run(() => Painting.Of(order.Sprite, order.Density))))
             .ToList();
-        foreach (var (sprite, painting) in painted)
-        {
-            textures.Put(sprite, painting.GetAwaiter().GetResult());
-        }
-        return painted.Count;
+        var paintings = Painting.AllOf(orders, order => Painting.Of(order.Sprite, order.Density));
+        TextureCache.PutAll([.. orders.Select(order => order.Sprite)], paintings, (sprite, painting) => textures.Put(sprite, painting));
+        return back + orders.Count;
     }
+
+    /// <summary>Apart from <see cref="Update"/>, whose every call would otherwise allocate the lambda's closure.</summary>
+    private Task StartStocking(float pixelScale) =>
+        Task.Factory.StartNew(() => PaintCommonArt(pixelScale), TaskCreationOptions.LongRunning);
 
     private void PaintCommonArt(float pixelScale)
     {
         foreach (char letter in Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code).Append('×'))
         {
             var glyph = Glyph.Of(letter);
-            deliveries.Enqueue(() => textures.Put(letter, glyph));
+            chores.Enqueue(() => textures.Put(letter, glyph));
         }
 
         foreach (string name in SvgLibrary.Names.Where(name => !IsLocal(name)).TakeWhile(_ => !closing.IsCancellationRequested))
@@ -162,45 +236,16 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
                 // Reported if and when the game draws this art.
             }
         }
-        deliveries.Enqueue(TidyUnlessInLevel);
+        chores.Enqueue(TidyUnlessInLevel);
     }
 
     private void PaintFile(Sprite whole, float pixelScale)
     {
         var parts = SvgLibrary.PartsOf(whole.File).Select(part => new Sprite($"{whole.Name}#{part}")).ToList();
-        parts.ForEach(part => Deliver(part, Painting.DensityFor(part, 1, pixelScale)));
+        parts.ForEach(part => deliveries.Send(part, Painting.Of(part, Painting.DensityFor(part, 1, pixelScale))));
 
         // A creature that has parts is seen whole only as a small portrait.
         bool isPortrait = parts.Count > 0 && whole.Name.StartsWith(Creatures, StringComparison.Ordinal);
-        Deliver(whole, isPortrait ? pixelScale : Painting.DensityFor(whole, 1, pixelScale));
-    }
-
-    private void Deliver(Sprite sprite, float density)
-    {
-        var painting = Painting.Of(sprite, density);
-        var copy = new PackedArt(painting);
-        long bytes = painting.Canvas.Bytes;
-        while (Interlocked.Read(ref bytesWaiting) is > 0 and var held && held + bytes > MostBytesWaiting
-            && !closing.IsCancellationRequested)
-        {
-            // A closing window takes nothing in any more, so the wait looks up now and then.
-            takenIn.Wait(TimeSpan.FromMilliseconds(50));
-        }
-        Interlocked.Add(ref bytesWaiting, bytes);
-
-        deliveries.Enqueue(() =>
-        {
-            var shared = Sprite.Named(sprite.Name);
-            if (density > textures.DensityOf(shared))
-            {
-                textures.Put(shared, painting, copy);
-            }
-            else
-            {
-                painting.Dispose();
-            }
-            Interlocked.Add(ref bytesWaiting, -bytes);
-            takenIn.Release();
-        });
+        deliveries.Send(whole, Painting.Of(whole, isPortrait ? pixelScale : Painting.DensityFor(whole, 1, pixelScale)));
     }
 }

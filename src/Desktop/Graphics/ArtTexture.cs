@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Raylib_cs;
 
 namespace Ronno.Desktop;
@@ -9,8 +8,10 @@ internal sealed class ArtTexture : IDisposable
     private Texture2D texture;
     private TextureFilter filter = TextureFilter.Bilinear;
 
+    /// <summary>Takes the painting's smaller copies too, if it has them.</summary>
     public ArtTexture(Painting painting) : this(
-        Upload<uint>(painting.Canvas.Pixels, painting.Canvas.Width, painting.Canvas.Height, PixelFormat.UncompressedR8G8B8A8),
+        Upload<uint>(painting.Canvas.AllLevels, painting.Canvas.Width, painting.Canvas.Height, PixelFormat.UncompressedR8G8B8A8,
+            painting.Canvas.Levels),
         painting.Canvas.Area) => (Density, Coverage) = (painting.Density, painting.Coverage);
 
     public ArtTexture(Glyph glyph)
@@ -21,14 +22,16 @@ internal sealed class ArtTexture : IDisposable
     private ArtTexture(Texture2D texture, Rect area)
     {
         (this.texture, Area) = (texture, area);
-        Raylib.SetTextureFilter(texture, filter);
+        Raylib.SetTextureFilter(texture with { Mipmaps = 1 }, filter);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
     }
 
     public uint Id => texture.Id;
 
-    /// <summary>When it was last drawn, or made, as a <see cref="Stopwatch"/> timestamp.</summary>
-    public long LastDrawn { get; set; } = Stopwatch.GetTimestamp();
+    /// <summary>The frame it was last drawn in, or made in, counted in frames drawn.</summary>
+    public long LastDrawn { get; set; }
+
+    public bool HasMipmaps => texture.Mipmaps > 1;
 
     /// <summary>What the driver keeps, mipmaps included: every format here takes four bytes a pixel.</summary>
     public long Bytes => (long)texture.Width * texture.Height * 4 * (texture.Mipmaps > 1 ? 4 : 3) / 3;
@@ -62,11 +65,12 @@ internal sealed class ArtTexture : IDisposable
         Raylib.UnloadTexture(texture);
     }
 
-    private static unsafe Texture2D Upload<T>(ReadOnlySpan<T> pixels, int width, int height, PixelFormat format) where T : unmanaged
+    private static unsafe Texture2D Upload<T>(ReadOnlySpan<T> pixels, int width, int height, PixelFormat format, int levels = 1)
+        where T : unmanaged
     {
         fixed (T* data = pixels)
         {
-            return Raylib.LoadTextureFromImage(new() { Data = data, Width = width, Height = height, Mipmaps = 1, Format = format });
+            return Raylib.LoadTextureFromImage(new() { Data = data, Width = width, Height = height, Mipmaps = levels, Format = format });
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Ronno.Desktop;
 
@@ -39,6 +40,8 @@ public static unsafe class Memory
     /// <summary>Hands back all that is free. It takes a frame or two, and leaves the collector nothing big to do in play.</summary>
     public static void Tidy()
     {
+        // Skia keeps what it learnt painting, paths and glyphs above all, for art that is painted once.
+        SKGraphics.PurgeAllCaches();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         TrimNativeHeap();
     }

@@ -33,11 +33,24 @@ internal sealed class PackedArt
 
     public long Bytes => packed.LongLength;
 
+    /// <summary>Set once the art has been shown shrunk: it then comes back with its smaller copies made ahead.</summary>
+    public bool Mipmapped { get; set; }
+
+    /// <summary>Call on any thread. Making the smaller copies here spares the graphics driver, which is slow at it.</summary>
     public Painting Unpack()
     {
-        var canvas = new PixelCanvas(width, height, area);
-        using var deflate = new DeflateStream(new MemoryStream(packed, writable: false), CompressionMode.Decompress);
-        deflate.ReadExactly(MemoryMarshal.AsBytes(canvas.Pixels));
-        return new(canvas, Density, coverage);
+        var canvas = new PixelCanvas(width, height, area, Mipmapped);
+        try
+        {
+            using var deflate = new DeflateStream(new MemoryStream(packed, writable: false), CompressionMode.Decompress);
+            deflate.ReadExactly(MemoryMarshal.AsBytes(canvas.Pixels));
+            canvas.MakeMipmaps();
+            return new(canvas, Density, coverage);
+        }
+        catch
+        {
+            canvas.Dispose();
+            throw;
+        }
     }
 }

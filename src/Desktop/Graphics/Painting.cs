@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Ronno.Desktop;
 
 /// <summary>A sprite painted and ready to become a texture. One can be made on any thread; it goes once it is a texture.</summary>
@@ -14,6 +16,27 @@ internal sealed record Painting(PixelCanvas Canvas, float Density, Coverage? Cov
     }
 
     public void Dispose() => Canvas.Dispose();
+
+    /// <summary>Makes one painting for each order, all at once on the thread pool, in the orders' order.</summary>
+    /// <remarks>Should one fail, it waits for the rest and hands their canvases back before the fault goes on.</remarks>
+    public static List<Painting> AllOf<T>(IReadOnlyList<T> orders, Func<T, Painting> paint)
+    {
+        var tasks = orders.Select(order => Task.Run(() => paint(order))).ToList();
+        try
+        {
+            Task.WaitAll(tasks);
+        }
+        catch (AggregateException)
+        {
+            foreach (var task in tasks.Where(task => task.IsCompletedSuccessfully))
+            {
+                task.Result.Dispose();
+            }
+            ExceptionDispatchInfo.Throw(tasks.First(task => task.IsFaulted).Exception!.InnerException!);
+            throw;
+        }
+        return [.. tasks.Select(task => task.Result)];
+    }
 
     /// <summary>The density for art shown at so many canvas pixels to its unit, and window pixels to a canvas pixel.</summary>
     public static float DensityFor(Sprite sprite, float detail, float pixelScale)

@@ -69,7 +69,7 @@ public sealed partial class Renderer
         if (texture.Area.Overlaps(bounds))
         {
             bool shrunk = command.Detail * letterbox.Scale < SmallestWithoutMipmaps * texture.Density;
-            texture.FilterBy(shrunk ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+            Textures.Filter(command.Sprite!, texture, shrunk ? TextureFilter.Trilinear : TextureFilter.Bilinear);
             var shape = command.Shape.IsUpright ? new Quad(bounds.Intersect(texture.Area)) : command.Shape;
             AddQuad(shape, texture, command.Transform, ToPixels(command.Space), command.Tint);
         }

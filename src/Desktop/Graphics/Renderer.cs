@@ -105,7 +105,7 @@ public sealed partial class Renderer : IDisposable
     {
         var m = command.Transform * ToPixels(command.Space);
         float narrow = MathF.Sqrt(MathF.Min(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22)) / letterbox.Scale;
-        return Textures.For(sprite, MathF.Min(narrow, command.Detail), letterbox.Scale);
+        return Textures.For(sprite, MathF.Min(narrow, command.Detail), letterbox.Scale, command.Space);
     }
 
     private void FindHiddenParts(ReadOnlySpan<DrawCommand> commands)

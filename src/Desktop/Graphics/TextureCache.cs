@@ -1,10 +1,11 @@
-using System.Diagnostics;
+using System.Collections.Concurrent;
+using Raylib_cs;
 
 namespace Ronno.Desktop;
 
 /// <summary>
 /// The textures of sprites and letters. What <see cref="ArtStock"/> has not made ahead is made when it is drawn. Art that
-/// comes with a packed copy can be stowed while it is not shown, and is unpacked when it is drawn again.
+/// comes with a packed copy can be stowed while it is not shown, and is brought back ahead of need, on a worker.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
@@ -14,34 +15,72 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Density grows in large steps, so that art being scaled up is not remade on every frame.</summary>
     private const float Growth = 1.4f;
 
+    /// <summary>Art brought back waits as pixels until a frame has time to take it in; so the worker stays this far ahead.</summary>
+    private const long MostBytesReturning = 8 << 20;
+
     private readonly Dictionary<Sprite, ArtTexture> sprites = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<char, ArtTexture> letters = [];
     private readonly Dictionary<Sprite, PackedArt> packed = new(ReferenceEqualityComparer.Instance);
+    private readonly ConcurrentQueue<(Sprite Sprite, PackedArt Copy, Painting Painting)> returned = [];
+    private readonly SemaphoreSlim takenIn = new(0);
+    private readonly CancellationTokenSource closing = new();
+    private readonly ConcurrentQueue<(Sprite Sprite, ArtTexture Texture, PackedArt Copy)> repacked = [];
+    private readonly HashSet<Sprite> awaitingMipmaps = new(ReferenceEqualityComparer.Instance);
+    private Task recalling = Task.CompletedTask;
+    private long bytesReturning;
 
     /// <summary>Names each sprite or letter that drawing had to wait for.</summary>
     public event Action<string>? MadeLate;
 
+    /// <summary>Names each stowed sprite that drawing had to unpack itself, because it was not brought back ahead.</summary>
+    public event Action<string>? BroughtBackLate;
+
     /// <summary>All that unpacking stowed art has come to, in bytes of pixels.</summary>
     public long UnpackedBytes { get; private set; }
 
-    public ArtTexture For(Sprite sprite, float detail, float pixelScale)
+    /// <summary>Frames drawn so far. Idle art is told by these, so that a window that draws nothing stows nothing.</summary>
+    public long Frame { get; private set; }
+
+    /// <summary>Where the art that the scene is known to show is noted: what it drew on its canvas, rather than in the
+    /// world, and whatever had to be unpacked in drawing.</summary>
+    public HashSet<Sprite>? SceneArt { get; set; }
+
+    public long Bytes => sprites.Values.Concat(letters.Values).Sum(texture => texture.Bytes);
+
+    public long PackedBytes => packed.Values.Sum(copy => copy.Bytes);
+
+    /// <summary>The art that has a packed copy, whether stowed or not.</summary>
+    public IEnumerable<Sprite> Stocked => packed.Keys;
+
+    public bool IsRecalling => !recalling.IsCompleted || !returned.IsEmpty;
+
+    public void NextFrame() => Frame++;
+
+
+    public ArtTexture For(Sprite sprite, float detail, float pixelScale, DrawSpace space = DrawSpace.World)
     {
         if (!sprites.TryGetValue(sprite, out var texture) && packed.TryGetValue(sprite, out var copy))
         {
-            using var painting = copy.Unpack();
-            texture = sprites[sprite] = new(painting);
-            UnpackedBytes += painting.Canvas.Bytes;
+            // Such art is spawned in play or shown in passing: it is kept with the scene from now on.
+            BroughtBackLate?.Invoke(sprite.Name);
+            texture = Return(sprite, copy.Unpack());
+            SceneArt?.Add(sprite);
+        }
+        else if (space == DrawSpace.Canvas)
+        {
+            SceneArt?.Add(sprite);
         }
 
         float density = texture?.Density ?? 0;
         if (texture is not null && (density * Stretch >= detail * pixelScale || density >= Rasteriser.HighestDensity(sprite.Bounds)))
         {
-            texture.LastDrawn = Stopwatch.GetTimestamp();
+            texture.LastDrawn = Frame;
             return texture;
         }
 
         MadeLate?.Invoke(texture is null ? sprite.Name : $"{sprite.Name} at {detail:0.0} times its size");
-        return Put(sprite, Painting.Of(sprite, MathF.Max(Painting.DensityFor(sprite, detail, pixelScale), Growth * density)));
+        var painting = Painting.Of(sprite, MathF.Max(Painting.DensityFor(sprite, detail, pixelScale), Growth * density));
+        return packed.ContainsKey(sprite) ? PutAndPack(sprite, painting) : Put(sprite, painting);
     }
 
     public ArtTexture For(char letter)
@@ -55,12 +94,10 @@ internal sealed class TextureCache : IDisposable
         return Put(letter, Glyph.Of(letter));
     }
 
-    public long Bytes => sprites.Values.Concat(letters.Values).Sum(texture => texture.Bytes);
-
-    public long PackedBytes => packed.Values.Sum(copy => copy.Bytes);
-
     /// <summary>Zero for a sprite that has neither a texture nor a packed copy.</summary>
     public float DensityOf(Sprite sprite) => sprites.GetValueOrDefault(sprite)?.Density ?? packed.GetValueOrDefault(sprite)?.Density ?? 0;
+
+    public bool IsStowed(Sprite sprite) => !sprites.ContainsKey(sprite) && packed.ContainsKey(sprite);
 
     /// <summary>The painting goes as soon as the driver has its copy. Art put without a packed copy is never stowed.</summary>
     public ArtTexture Put(Sprite sprite, Painting painting, PackedArt? copy = null)
@@ -76,24 +113,141 @@ internal sealed class TextureCache : IDisposable
             {
                 packed[sprite] = copy;
             }
-            return sprites[sprite] = new(painting);
+            return sprites[sprite] = new(painting) { LastDrawn = Frame };
         }
     }
 
-    /// <summary>Lets the driver go of packed art that has not been drawn since the given time.</summary>
-    /// <returns>How many textures went.</returns>
-    public int Stow(long notDrawnSince)
+    /// <summary>
+    /// Stocked art painted anew keeps a packed copy, made on a worker, which keeps the painting until then; without one it
+    /// could never be stowed again.
+    /// </summary>
+    private ArtTexture PutAndPack(Sprite sprite, Painting painting)
     {
-        var idle = sprites.Where(entry => entry.Value.LastDrawn < notDrawnSince && packed.ContainsKey(entry.Key)).ToList();
+        sprites.GetValueOrDefault(sprite)?.Dispose();
+        packed.Remove(sprite);
+        ArtTexture texture;
+        try
+        {
+            texture = sprites[sprite] = new(painting) { LastDrawn = Frame };
+        }
+        catch
+        {
+            painting.Dispose();
+            throw;
+        }
+        recalling = recalling.ContinueWith(_ =>
+        {
+            using (painting)
+            {
+                repacked.Enqueue((sprite, texture, new PackedArt(painting)));
+            }
+        }, TaskScheduler.Default);
+        return texture;
+    }
+
+    public ArtTexture Put(char letter, Glyph glyph) => letters.GetValueOrDefault(letter) ?? (letters[letter] = new(glyph));
+
+    /// <summary>Lets the driver go of packed art that has not been drawn since the given frame, unless it is to be kept.</summary>
+    /// <returns>How many textures went.</returns>
+    public int Stow(long notDrawnSince, Func<Sprite, bool> kept)
+    {
+        var idle = sprites
+            .Where(entry => entry.Value.LastDrawn < notDrawnSince && packed.ContainsKey(entry.Key) && !kept(entry.Key))
+            .ToList();
         foreach (var (sprite, texture) in idle)
         {
+            // Art that was shown shrunk will be again, and the driver is slow to make the smaller copies.
+            packed[sprite].Mipmapped |= texture.HasMipmaps;
             texture.Dispose();
             sprites.Remove(sprite);
         }
         return idle.Count;
     }
 
-    public ArtTexture Put(char letter, Glyph glyph) => letters.GetValueOrDefault(letter) ?? (letters[letter] = new(glyph));
+    /// <summary>Unpacks stowed art at once, on all cores, as a level opens.</summary>
+    /// <returns>How many sprites came back.</returns>
+    public int BringBack(IEnumerable<Sprite> wanted)
+    {
+        var copies = wanted.Distinct().Where(IsStowed).Select(sprite => (Sprite: sprite, Copy: packed[sprite])).ToList();
+        var paintings = Painting.AllOf(copies, order => order.Copy.Unpack());
+        PutAll(copies.Select(order => order.Sprite).ToList(), paintings, (sprite, painting) => Return(sprite, painting));
+        return copies.Count;
+    }
+
+    /// <summary>Starts unpacking stowed art on a worker, for <see cref="TakeInReturned"/> to hand to the driver.</summary>
+    public void Recall(IEnumerable<Sprite> wanted)
+    {
+        var copies = wanted.Where(IsStowed).Select(sprite => (Sprite: sprite, Copy: packed[sprite])).ToList();
+        if (copies.Count > 0)
+        {
+            Recall(copies);
+        }
+    }
+
+    /// <summary>Lambdas live apart from the methods that drawing calls, whose every call would otherwise allocate.</summary>
+    private void Recall(List<(Sprite Sprite, PackedArt Copy)> copies) =>
+        recalling = recalling.ContinueWith(_ => Unpack(copies), TaskScheduler.Default);
+
+    /// <summary>
+    /// Sets the filter that drawing wants. The driver is slow to make a texture's smaller copies, so art that has a packed
+    /// copy is shown without them for the few frames until a worker has made them.
+    /// </summary>
+    public void Filter(Sprite sprite, ArtTexture texture, TextureFilter wanted)
+    {
+        if (wanted != TextureFilter.Trilinear || texture.HasMipmaps || !packed.TryGetValue(sprite, out var copy))
+        {
+            texture.FilterBy(wanted);
+        }
+        else
+        {
+            texture.FilterBy(TextureFilter.Bilinear);
+            if (awaitingMipmaps.Add(sprite))
+            {
+                copy.Mipmapped = true;
+                Recall([(sprite, copy)]);
+            }
+        }
+    }
+
+    /// <summary>Hands one sprite that a worker brought back to the driver.</summary>
+    /// <returns>False when none was waiting.</returns>
+    public bool TakeInReturned()
+    {
+        if (repacked.TryDequeue(out var again))
+        {
+            if (sprites.GetValueOrDefault(again.Sprite) == again.Texture)
+            {
+                packed[again.Sprite] = again.Copy;
+            }
+            return true;
+        }
+        if (!returned.TryDequeue(out var back))
+        {
+            return false;
+        }
+
+        long bytes = back.Painting.Canvas.Bytes;
+        bool current = packed.GetValueOrDefault(back.Sprite) == back.Copy;
+        bool forMipmaps = awaitingMipmaps.Remove(back.Sprite);
+        if (current && IsStowed(back.Sprite))
+        {
+            Return(back.Sprite, back.Painting);
+        }
+        else if (current && forMipmaps && sprites[back.Sprite] is { HasMipmaps: false } before)
+        {
+            before.Dispose();
+            sprites[back.Sprite] = new(back.Painting) { LastDrawn = before.LastDrawn };
+            back.Painting.Dispose();
+        }
+        else
+        {
+            // Drawing needed it first, or it was dropped meanwhile.
+            back.Painting.Dispose();
+        }
+        Interlocked.Add(ref bytesReturning, -bytes);
+        takenIn.Release();
+        return true;
+    }
 
     public void Drop(Func<Sprite, bool> unwanted)
     {
@@ -108,11 +262,68 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
+    /// <summary>Puts each painting in turn; should one fail, the rest are handed back all the same.</summary>
+    public static void PutAll(IReadOnlyList<Sprite> sprites, IReadOnlyList<Painting> paintings, Action<Sprite, Painting> put)
+    {
+        int next = 0;
+        try
+        {
+            for (; next < paintings.Count; next++)
+            {
+                put(sprites[next], paintings[next]);
+            }
+        }
+        finally
+        {
+            for (next++; next < paintings.Count; next++)
+            {
+                paintings[next].Dispose();
+            }
+        }
+    }
+
     public void Dispose()
     {
+        closing.Cancel();
+        // A fault in the background has nothing left to spoil now.
+        recalling.ContinueWith(_ => { }, TaskScheduler.Default).Wait();
+        while (returned.TryDequeue(out var back))
+        {
+            back.Painting.Dispose();
+        }
         foreach (var texture in sprites.Values.Concat(letters.Values))
         {
             texture.Dispose();
+        }
+        takenIn.Dispose();
+    }
+
+    private ArtTexture Return(Sprite sprite, Painting painting)
+    {
+        using (painting)
+        {
+            UnpackedBytes += painting.Canvas.Width * painting.Canvas.Height * sizeof(uint);
+            return sprites[sprite] = new(painting) { LastDrawn = Frame };
+        }
+    }
+
+    private void Unpack(List<(Sprite Sprite, PackedArt Copy)> copies)
+    {
+        foreach (var (sprite, copy) in copies)
+        {
+            while (Interlocked.Read(ref bytesReturning) > MostBytesReturning && !closing.IsCancellationRequested)
+            {
+                // A closing window takes nothing in any more, so the wait looks up now and then.
+                takenIn.Wait(TimeSpan.FromMilliseconds(50));
+            }
+            if (closing.IsCancellationRequested)
+            {
+                return;
+            }
+
+            var painting = copy.Unpack();
+            Interlocked.Add(ref bytesReturning, painting.Canvas.Bytes);
+            returned.Enqueue((sprite, copy, painting));
         }
     }
 }

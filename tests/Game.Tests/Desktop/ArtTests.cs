@@ -89,6 +89,26 @@ public sealed class ArtTests : IDisposable
         Assert.True(painting.Canvas.Pixels.SequenceEqual(back.Canvas.Pixels));
         Assert.Equal((painting.Density, painting.Coverage), (back.Density, back.Coverage));
         Assert.InRange(copy.Bytes, 1, painting.Canvas.Bytes / 4);
+
+        // Art once shown shrunk comes back with its smaller copies, the pixels themselves untouched.
+        copy.Mipmapped = true;
+        using var mipmapped = copy.Unpack();
+        Assert.True(painting.Canvas.Pixels.SequenceEqual(mipmapped.Canvas.Pixels));
+        Assert.Equal(PixelCanvas.MipmapCount(painting.Canvas.Width, painting.Canvas.Height), mipmapped.Canvas.Levels);
+    }
+
+    [Fact]
+    public void EachSmallerCopyIsTheMeanOfFourPixelsDownToOne()
+    {
+        // 5 x 2 halves to 2 x 1, leaving out the odd last column as the driver does, and then to 1 x 1.
+        using var canvas = new PixelCanvas(5, 2, new Rect(0, 0, 5, 2), mipmapped: true);
+        uint[] pixels = [0xFF0000FF, 0xFF0000FF, 0xFFFFFFFF, 0, 0x80000080, 0xFF0000FF, 0xFF0000FF, 0xFFFFFFFF, 0, 0x80000080];
+        pixels.CopyTo(canvas.Pixels);
+
+        canvas.MakeMipmaps();
+
+        Assert.Equal(3, canvas.Levels);
+        Assert.Equal([0xFF0000FF, 0x80808080, 0xC04040C0], canvas.AllLevels[10..].ToArray());
     }
 
     [Fact]

@@ -4,12 +4,16 @@ namespace Ronno.Playtest;
 internal sealed class BenchCommand
 {
     public const string Usage = """
-        bench [LEVEL...]
+        bench [LEVEL...] [--moments-only]
           Times the stored runs (all of them), then plays the heaviest level of each kind in a window. Each figure is that
-          of the worst level. Needs a display and a quiet machine; fails if a target is missed.
+          of the worst level. Then it meets, paced as a player meets them, the moments at which stowed art is shown again.
+          Needs a display and a quiet machine; fails if a target is missed. --moments-only skips to those moments.
         """;
 
     private const int LevelsForMemory = 30;
+
+    /// <summary>One of the shortest runs of a plain level, whose win shows the dialog and nothing over it.</summary>
+    private const int MomentsLevel = 3;
 
     /// <summary>The levels that only make up the number for the memory figure are drawn this seldom, to save time.</summary>
     private const int GlanceEvery = 30;
@@ -23,11 +27,20 @@ internal sealed class BenchCommand
             return FirstPicture.Launch(dataFolder);
         }
 
+        bool momentsOnly = options.Flag("--moments-only");
         var named = options.Words().SelectMany(LevelId.Parse).ToList();
         var bench = new BenchCommand();
         Console.WriteLine($"{"Figure",-52}{"Measured",10}{"Target",8}  Level");
-        bench.Row("Process start to first picture, s", FirstPicture.Seconds(), 1.5);
-        bench.MeasureWindow(bench.MeasureSimulation(named.Count > 0 ? named : [.. LevelId.All.Where(StoredRun.Exists)]));
+        if (momentsOnly)
+        {
+            using var window = new BenchWindow();
+            bench.MeasureMoments(window);
+        }
+        else
+        {
+            bench.Row("Process start to first picture, s", FirstPicture.Seconds(), 1.5);
+            bench.MeasureWindow(bench.MeasureSimulation(named.Count > 0 ? named : [.. LevelId.All.Where(StoredRun.Exists)]));
+        }
         return bench.missed ? 1 : 0;
     }
 
@@ -63,17 +76,15 @@ internal sealed class BenchCommand
         Worst("Whole frame at 1280x720, 99th percentile, ms", drawn, lap => lap.Percentile99, 16);
         Worst("  its mean, ms", drawn, lap => lap.Mean);
         Worst("  its processor time on all cores, ms", drawn, lap => lap.ProcessorTime);
-        Row("Art or sound first made in mid-level", window.LateArt.Count + window.LateSounds, 0);
-        window.LateArt.Distinct().ToList().ForEach(name => Console.WriteLine($"  {name}"));
         Worst("Level load, warm, ms", reloaded, lap => lap.Load, 150);
         Worst("  with a theme to paint first, ms", all, lap => lap.Load);
         MeasureMemory(window, all.Count);
+        MeasureMoments(window);
     }
 
     private void MeasureMemory(BenchWindow window, int levels)
     {
         var residence = Residence.Now();
-        Row("Peak resident memory, MB", residence.Peak >> 20, 400);
         Row($"Resident memory after {levels} levels, MB", residence.Resident >> 20, 300);
         Row("  textures in the graphics driver, MB", window.Stock.TextureBytes >> 20, null);
         Row("  packed copies of the art stowed or not, MB", window.Stock.PackedBytes >> 20, null);
@@ -82,6 +93,25 @@ internal sealed class BenchCommand
         Row("  sound clips, MB", window.Mixer.Bytes >> 20, null);
         Row("  managed heap, sound included, MB", GC.GetGCMemoryInfo().TotalCommittedBytes >> 20, null);
         Row("  libraries and compiled code, MB", residence.Mapped >> 20, null);
+    }
+
+    /// <summary>Ends with what play as a whole came to: art made or unpacked in play, and the peak of memory.</summary>
+    private void MeasureMoments(BenchWindow window)
+    {
+        var level = new LevelId(MomentsLevel, IsEvent: false);
+        var moments = new Moments(window, level);
+        Row("Win dialog appearing, worst frame, ms", Moments.Median(moments.WinDialog), 19, level);
+        Row("Shop opened from the map after a level, ms", Moments.Median(moments.ShopAfterLevel), 27, level);
+        Row("  opened again 4 s after closing it, ms", Moments.Median(moments.ShopAgain), 20);
+        Row("First frame after 4 s without drawing, level, ms", Moments.Median(moments.AwayInLevel), 16, level);
+        Row("  on the map, ms", Moments.Median(moments.AwayOnMap), 11);
+        Row("Worst frame in play that brought art back, ms", window.WorstReturnInPlay, 16.7, window.WorstReturnLevel);
+        Console.WriteLine($"  {window.WorstReturn}");
+        Row("Art or sound first made in mid-level", window.LateArt.Count + window.LateSounds, 0);
+        window.LateArt.Distinct().ToList().ForEach(name => Console.WriteLine($"  {name}"));
+        Row("  stowed art unpacked in drawing in mid-level", window.UnpackedLate.Count, null);
+        Console.WriteLine($"    {string.Join(", ", window.UnpackedLate.Distinct())}");
+        Row("Peak resident memory, MB", Residence.Now().Peak >> 20, 400);
     }
 
     private void Worst(string figure, List<Lap> laps, Func<Lap, double> measure, double? target = null)

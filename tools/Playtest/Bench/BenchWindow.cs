@@ -1,13 +1,18 @@
+using System.Diagnostics;
+
 namespace Ronno.Playtest;
 
-/// <summary>The game's window and mixer, running flat out. It notes whatever had to be made in mid-level.</summary>
+/// <summary>
+/// The game's window and mixer, running flat out unless paced. It notes whatever had to be made or unpacked in mid-level,
+/// and the slowest frame in play that brought stowed art back.
+/// </summary>
 internal sealed class BenchWindow : IDisposable
 {
     private readonly GameWindow window = new(synced: false);
     private readonly Mixer mixer = new();
     private readonly StagePainter painter = new();
     private readonly short[] sound = new short[Mixer.SampleRate / GameTime.FramesPerSecond * Mixer.Channels];
-    private bool playing;
+    private bool inLevel;
 
     /// <summary>Stays on the title until the background work of a launch is done.</summary>
     public BenchWindow()
@@ -22,14 +27,24 @@ internal sealed class BenchWindow : IDisposable
 
         window.Stock.MadeLate += name =>
         {
-            if (playing)
+            if (InPlay)
             {
                 LateArt.Add(name);
+            }
+        };
+        window.Stock.BroughtBackLate += name =>
+        {
+            if (InPlay)
+            {
+                UnpackedLate.Add(name);
             }
         };
     }
 
     public List<string> LateArt { get; } = [];
+
+    /// <summary>Stowed art met for the first time in a level, which is kept with the level's scene from then on.</summary>
+    public List<string> UnpackedLate { get; } = [];
 
     public ArtStock Stock => window.Stock;
 
@@ -37,9 +52,44 @@ internal sealed class BenchWindow : IDisposable
 
     public int LateSounds => mixer.LateClips;
 
+    /// <summary>Whether the frames now drawn are play, which must never wait for art: in a level, until it is won.</summary>
+    public bool InPlay
+    {
+        get => inLevel && !Attempt.IsWon;
+        set => inLevel = value;
+    }
+
+    /// <summary>The slowest drawing in play, in milliseconds, of a frame that brought stowed art back.</summary>
+    public double WorstReturnInPlay { get; private set; }
+
+    /// <summary>What that frame brought back.</summary>
+    public string WorstReturn { get; private set; } = "";
+
+    /// <summary>Where that was.</summary>
+    public LevelId? WorstReturnLevel { get; private set; }
+
     public Lap Play(LevelId level, int drawEvery = 1) => Run(level, drawEvery, loadOnly: false);
 
     public Lap Load(LevelId level) => Run(level, 1, loadOnly: true);
+
+    /// <summary>Hands the frame's sound to the mixer, and draws the frame if asked.</summary>
+    public void Present(bool draw)
+    {
+        mixer.Update();
+        mixer.Read(sound);
+        if (draw)
+        {
+            (long unpacked, int unpackedLate) = (Stock.UnpackedBytes, UnpackedLate.Count);
+            long start = Stopwatch.GetTimestamp();
+            window.Show(painter.Paint());
+            double time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (InPlay && Stock.UnpackedBytes != unpacked && time > WorstReturnInPlay)
+            {
+                (WorstReturnInPlay, WorstReturnLevel) = (time, new LevelId(GameData.level, GameData.isNoel));
+                WorstReturn = $"{(Stock.UnpackedBytes - unpacked) >> 10} KB back, {UnpackedLate.Count - unpackedLate} of it in drawing";
+            }
+        }
+    }
 
     public void Dispose() => window.Dispose();
 
@@ -55,12 +105,7 @@ internal sealed class BenchWindow : IDisposable
 
     private void Present(int frame, int drawEvery)
     {
-        playing = frame > 0;
-        mixer.Update();
-        mixer.Read(sound);
-        if (frame % drawEvery == 0)
-        {
-            window.Show(painter.Paint());
-        }
+        InPlay = frame > 0;
+        Present(frame % drawEvery == 0);
     }
 }
