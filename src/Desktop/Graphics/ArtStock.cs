@@ -146,15 +146,13 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     private static bool IsLocal(string name) => LocalFolders.Any(folder => name.StartsWith(folder, StringComparison.Ordinal));
 
     /// <summary>
-    /// What the level can show: the art it names, and the art of its objects as they stand, with every other part of the
-    /// same files, since a creature or the hero changes parts as it moves, is hurt or takes an item.
+    /// What the level can show: the art it names, and the art of all its objects, those not yet switched on included, with
+    /// every other part of the same files, since a creature or the hero changes parts as it moves, is hurt or takes an item.
     /// </summary>
     private HashSet<Sprite> LevelArt(ExpectedArt expected)
     {
         var shown = expected.Sprites
-            .Concat(Stage.FindAll<SpriteView>().Select(view => view.Sprite).OfType<Sprite>())
-            .Concat(Stage.FindAll<Particles>().Select(particles => particles.Sprite))
-            .Concat(Stage.FindAll<Rig>().SelectMany(rig => rig.Sprites))
+            .Concat(Stage.Art())
             .ToList();
         var files = shown.Select(FileOf).ToHashSet();
         return new(shown.Concat(textures.Stocked.Where(sprite => files.Contains(FileOf(sprite)))), ReferenceEqualityComparer.Instance);

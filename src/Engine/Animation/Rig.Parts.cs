@@ -31,6 +31,8 @@ public sealed partial class Rig
     /// <summary>Where a part's pivot is in the world at this moment.</summary>
     public Vector2 PositionOf(string part) => Object.ToWorldPoint(Posed().Pivot(PartNamed(part)));
 
+    public override IEnumerable<Sprite> Art => Sprites;
+
     public override void Draw(DrawList list)
     {
         var toWorld = Object.ToWorld;

@@ -17,6 +17,8 @@ public sealed class LineView : Visual
         Points.Add(to);
     }
 
+    public override IEnumerable<Sprite> Art => Sprite is null ? [] : [Sprite];
+
     public override void Draw(DrawList list)
     {
         for (int i = 1; i < Points.Count; i++)

@@ -110,6 +110,8 @@ public sealed class Particles : Visual
 
     public void Clear() => emissions.Clear();
 
+    public override IEnumerable<Sprite> Art => [Sprite];
+
     public override void Draw(DrawList list)
     {
         foreach (var emission in emissions)

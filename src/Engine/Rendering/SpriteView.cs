@@ -17,6 +17,8 @@ public sealed class SpriteView(Sprite? sprite = null) : Visual
     private Matrix3x2 Transform =>
         FlipX || FlipY ? Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * Object.ToWorld : Object.ToWorld;
 
+    public override IEnumerable<Sprite> Art => Sprite is null ? [] : [Sprite];
+
     public override void Draw(DrawList list)
     {
         if (Sprite is null)

@@ -26,6 +26,9 @@ public abstract class Visual : Component
     /// <summary>Everything on the canvas is in front of the world, and is ordered by <see cref="SortingOrder"/> alone.</summary>
     public virtual DrawSpace Space => DrawSpace.World;
 
+    /// <summary>The sprites it may draw, now or later, so that the window can have them ready before they are shown.</summary>
+    public virtual IEnumerable<Sprite> Art => [];
+
     public abstract void Draw(DrawList list);
 
     public void SortInto(SortingLayer layer, int order) => (SortingLayer, SortingOrder) = (layer, order);

@@ -22,4 +22,40 @@ public class ExpectedArtTests
         Assert.NotEmpty(shown);
         Assert.Empty(shown.Except(expected));
     }
+
+    /// <summary>
+    /// The window has a level's art ready before its first frame from what the level announces and what its objects say
+    /// they may draw. Only what comes on in play, a mushroom out of a block or the win dialog, may be met later, and then
+    /// its own objects must say it.
+    /// </summary>
+    [Theory]
+    [InlineData("1")]
+    [InlineData("3")]
+    [InlineData("30")]
+    [InlineData("x5")]
+    public void EverythingARunShowsIsKnownAtTheStartOrSaidByWhatCameOnLater(string name)
+    {
+        var level = LevelId.Parse(name).Single();
+        var attempt = Attempt.Begin(level);
+        var known = ExpectedArt.Current!.Sprites.Concat(Stage.Art()).Select(FileOf).ToHashSet();
+        var first = Stage.Roots.SelectMany(root => root.Tree()).ToHashSet();
+        HashSet<string> shown = [];
+        HashSet<string> cameOn = [];
+        foreach (var pads in StoredRun.Load(level).Chunk(5))
+        {
+            Array.ForEach(pads, attempt.Step);
+            shown.UnionWith(attempt.Game.Sprites.Select(FileOf));
+            var later = Stage.Roots.SelectMany(root => root.Tree()).Where(o => !first.Contains(o)).ToList();
+            cameOn.UnionWith(later.SelectMany(o => o.Components.OfType<Visual>().Where(visual => visual is not Canvas)).SelectMany(visual => visual.Art)
+                .Concat(later.SelectMany(o => o.Components.OfType<Picture>()).Select(picture => picture.Sprite).OfType<Sprite>())
+                .Select(FileOf));
+        }
+
+        Assert.Contains("items/coin", known);
+        Assert.Empty(shown.Except(known).Except(cameOn));
+    }
+
+    private static string FileOf(Sprite sprite) => FileOf(sprite.Name);
+
+    private static string FileOf(string sprite) => sprite.Split('#')[0];
 }

@@ -94,6 +94,8 @@ internal sealed class Moments
     /// <summary>A new game, in the level, with its start overlay gone. Every frame is paced, and drawn unless away.</summary>
     private Attempt Begin(LevelId level)
     {
+        // A level's opening, whose art is dressed at once, is not play; nor is whatever the window did before.
+        window.InPlay = false;
         foreach (var source in Stage.FindAll<SoundSource>())
         {
             source.Stop();

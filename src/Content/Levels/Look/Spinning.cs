@@ -6,6 +6,8 @@ public sealed class Spinning(Sprite sprite) : Visual
     private const float RadiansPerSecond = 3.5f;
     private const float EdgeOn = 0.25f;
 
+    public override IEnumerable<Sprite> Art => [sprite];
+
     public override void Draw(DrawList list)
     {
         float facing = MathF.Abs((float)Math.Cos(GameTime.Now * RadiansPerSecond - Position.X * 0.6));

@@ -13,6 +13,8 @@ public sealed class TileLayer : Visual
     public void Add(Sprite sprite, Vector2 position, bool mirrored = false) =>
         pictures.Add((sprite, Matrix3x2.CreateScale(mirrored ? -1 : 1, 1) with { Translation = position }));
 
+    public override IEnumerable<Sprite> Art => pictures.Select(picture => picture.Sprite).Distinct();
+
     public override void Draw(DrawList list)
     {
         var near = list.View.Grown(Overhang);
