@@ -12,7 +12,9 @@ internal sealed record Painting(PixelCanvas Canvas, float Density, Coverage? Cov
     public static Painting Of(Sprite sprite, float density)
     {
         var canvas = Rasteriser.PaintCanvas(sprite, density);
-        return new(canvas, density, IsBackdrop(sprite) ? new Coverage(canvas.Pixels, canvas.Width, canvas.Height) : null);
+        // A backdrop that is one colour across, as a sky's gradient is, keeps a single column and is stretched.
+        bool known = IsBackdrop(sprite) && !canvas.NarrowIfRowsAreFlat();
+        return new(canvas, density, known ? new Coverage(canvas.Pixels, canvas.Width, canvas.Height) : null);
     }
 
     public void Dispose() => Canvas.Dispose();

@@ -76,6 +76,30 @@ internal sealed unsafe class PixelCanvas : IDisposable
         }
     }
 
+    /// <summary>
+    /// Keeps one column of a canvas whose every row is a single colour: stretched over the same area with any filter, it
+    /// shows the same pixels.
+    /// </summary>
+    /// <returns>Whether it was narrowed.</returns>
+    public bool NarrowIfRowsAreFlat()
+    {
+        if (Width == 1 || Levels > 1)
+        {
+            return false;
+        }
+        var all = Pixels;
+        for (int y = 0; y < Height; y++)
+        {
+            var row = all.Slice(y * Width, Width);
+            if (row.IndexOfAnyExcept(row[0]) >= 0)
+            {
+                return false;
+            }
+        }
+        Resize(0, 0, 1, Height, Area);
+        return true;
+    }
+
     /// <summary>Cuts away the clear border, which is most of a rig's part and much of a backdrop, and gives its memory back.</summary>
     public void Trim()
     {

@@ -41,8 +41,11 @@ public static partial class Stage
 
     public static IEnumerable<T> FindAll<T>() where T : class => LiveObjects().SelectMany(o => o.Components.OfType<T>());
 
-    /// <summary>The sprites that the objects on stage may draw, those switched off included.</summary>
-    public static IEnumerable<Sprite> Art() => RootList.ToArray().SelectMany(root => root.GetAllBelow<Visual>()).SelectMany(visual => visual.Art);
+    /// <summary>The sprites that the objects on stage may draw in the world, those switched off included.</summary>
+    public static IEnumerable<Sprite> Art() => RootList.ToArray()
+        .SelectMany(root => root.GetAllBelow<Visual>())
+        .Where(visual => visual is { Space: DrawSpace.World, DrawnByOwner: false })
+        .SelectMany(visual => visual.Art);
 
     public static void RunFrame()
     {

@@ -13,9 +13,6 @@ public sealed class Canvas : Visual
     /// <summary>The canvases on show, back to front.</summary>
     internal static List<Canvas> Stack => Running;
 
-    /// <summary>The pictures of all its widgets, those of panels not open yet among them.</summary>
-    public override IEnumerable<Sprite> Art => Object.GetAllBelow<Picture>().Select(picture => picture.Sprite).OfType<Sprite>();
-
     public override void Draw(DrawList list) => Draw(list, Object, Look.Plain with { Tint = Tint });
 
     protected override void OnEnabled()

@@ -97,6 +97,27 @@ public sealed class ArtTests : IDisposable
         Assert.Equal(PixelCanvas.MipmapCount(painting.Canvas.Width, painting.Canvas.Height), mipmapped.Canvas.Levels);
     }
 
+    /// <summary>A sky that is a gradient alone is kept one column wide; one with a sun or stars is kept whole.</summary>
+    [Theory]
+    [InlineData("themes/dungeon/sky", true)]
+    [InlineData("themes/spring/sky", false)]
+    [InlineData("themes/dungeon/clouds", false)]
+    public void ABackdropThatIsOneColourAcrossKeepsOneColumnOfTheSamePixels(string name, bool flat)
+    {
+        var sprite = new Sprite(name);
+        var whole = Rasteriser.Paint(sprite, 1);
+        using var painting = Painting.Of(sprite, 1);
+
+        Assert.Equal((flat ? 1 : whole.Width, whole.Height, whole.Area), (painting.Canvas.Width, painting.Canvas.Height, painting.Canvas.Area));
+        Assert.Equal(!flat, painting.Coverage is not null);
+        var column = painting.Canvas.Pixels.ToArray();
+        for (int y = 0; y < whole.Height; y++)
+        {
+            var row = whole.Pixels.AsSpan(y * whole.Width, whole.Width);
+            Assert.True(flat ? row.IndexOfAnyExcept(column[y]) < 0 : row.SequenceEqual(column.AsSpan(y * whole.Width, whole.Width)));
+        }
+    }
+
     [Fact]
     public void EachSmallerCopyIsTheMeanOfFourPixelsDownToOne()
     {

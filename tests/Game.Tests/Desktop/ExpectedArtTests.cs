@@ -25,15 +25,15 @@ public class ExpectedArtTests
 
     /// <summary>
     /// The window has a level's art ready before its first frame from what the level announces and what its objects say
-    /// they may draw. Only what comes on in play, a mushroom out of a block or the win dialog, may be met later, and then
-    /// its own objects must say it.
+    /// they may draw. Only what comes on in play, a mushroom out of a block, may be met later, and then its own objects
+    /// must say it. What is drawn on the canvas, panels and buttons, is kept by the scene that has shown it instead.
     /// </summary>
     [Theory]
     [InlineData("1")]
     [InlineData("3")]
     [InlineData("30")]
     [InlineData("x5")]
-    public void EverythingARunShowsIsKnownAtTheStartOrSaidByWhatCameOnLater(string name)
+    public void EverythingARunShowsInTheWorldIsKnownAtTheStartOrSaidByWhatCameOnLater(string name)
     {
         var level = LevelId.Parse(name).Single();
         var attempt = Attempt.Begin(level);
@@ -45,9 +45,11 @@ public class ExpectedArtTests
         {
             Array.ForEach(pads, attempt.Step);
             shown.UnionWith(attempt.Game.Sprites.Select(FileOf));
-            var later = Stage.Roots.SelectMany(root => root.Tree()).Where(o => !first.Contains(o)).ToList();
-            cameOn.UnionWith(later.SelectMany(o => o.Components.OfType<Visual>().Where(visual => visual is not Canvas)).SelectMany(visual => visual.Art)
-                .Concat(later.SelectMany(o => o.Components.OfType<Picture>()).Select(picture => picture.Sprite).OfType<Sprite>())
+            var later = Stage.Roots.SelectMany(root => root.Tree()).Where(o => !first.Contains(o));
+            var canvas = Stage.Roots.SelectMany(root => root.GetAllBelow<Picture>()).Select(picture => picture.Sprite).OfType<Sprite>()
+                .Concat(Stage.Roots.SelectMany(root => root.GetAllBelow<Visual>()).Where(visual => visual.DrawnByOwner).SelectMany(visual => visual.Art));
+            cameOn.UnionWith(later.SelectMany(o => o.Components.OfType<Visual>()).SelectMany(visual => visual.Art)
+                .Concat(canvas)
                 .Select(FileOf));
         }
 
