@@ -154,11 +154,9 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
         var shown = expected.Sprites
             .Concat(Stage.Art())
             .ToList();
-        var files = shown.Select(FileOf).ToHashSet();
-        return new(shown.Concat(textures.Stocked.Where(sprite => files.Contains(FileOf(sprite)))), ReferenceEqualityComparer.Instance);
+        var files = shown.Select(sprite => sprite.File).ToHashSet();
+        return new(shown.Concat(textures.Stocked.Where(sprite => files.Contains(sprite.File))), ReferenceEqualityComparer.Instance);
     }
-
-    private static string FileOf(Sprite sprite) => sprite.Name.Split('#')[0];
 
     private static void TidyUnlessInLevel()
     {

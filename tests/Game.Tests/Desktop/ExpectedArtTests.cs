@@ -37,27 +37,23 @@ public class ExpectedArtTests
     {
         var level = LevelId.Parse(name).Single();
         var attempt = Attempt.Begin(level);
-        var known = ExpectedArt.Current!.Sprites.Concat(Stage.Art()).Select(FileOf).ToHashSet();
+        var known = ExpectedArt.Current!.Sprites.Concat(Stage.Art()).Select(sprite => sprite.File).ToHashSet();
         var first = Stage.Roots.SelectMany(root => root.Tree()).ToHashSet();
         HashSet<string> shown = [];
         HashSet<string> cameOn = [];
         foreach (var pads in StoredRun.Load(level).Chunk(5))
         {
             Array.ForEach(pads, attempt.Step);
-            shown.UnionWith(attempt.Game.Sprites.Select(FileOf));
+            shown.UnionWith(attempt.Game.Sprites.Select(name => Sprite.Named(name).File));
             var later = Stage.Roots.SelectMany(root => root.Tree()).Where(o => !first.Contains(o));
             var canvas = Stage.Roots.SelectMany(root => root.GetAllBelow<Picture>()).Select(picture => picture.Sprite).OfType<Sprite>()
                 .Concat(Stage.Roots.SelectMany(root => root.GetAllBelow<Visual>()).Where(visual => visual.DrawnByOwner).SelectMany(visual => visual.Art));
             cameOn.UnionWith(later.SelectMany(o => o.Components.OfType<Visual>()).SelectMany(visual => visual.Art)
                 .Concat(canvas)
-                .Select(FileOf));
+                .Select(sprite => sprite.File));
         }
 
-        Assert.Contains("items/coin", known);
+        Assert.Contains(new Sprite("items/coin").File, known);
         Assert.Empty(shown.Except(known).Except(cameOn));
     }
-
-    private static string FileOf(Sprite sprite) => FileOf(sprite.Name);
-
-    private static string FileOf(string sprite) => sprite.Split('#')[0];
 }
