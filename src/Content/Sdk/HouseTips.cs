@@ -1,10 +1,10 @@
 namespace Ronno.Content;
 
 /// <summary>A piece of advice, and the figure that Ronno shares the card with while he gives it.</summary>
-internal sealed record HouseTip(string Headline, string Advice, string Icon);
+public sealed record HouseTip(string Headline, string Advice, string Icon);
 
 /// <summary>What the house ads have to say.</summary>
-internal static class HouseTips
+public static class HouseTips
 {
     private const string NextCardKey = "house_card_next";
 

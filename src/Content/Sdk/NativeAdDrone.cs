@@ -15,12 +15,16 @@ internal static class NativeAdDrone
     private const float OffScreenLeft = -6;
 
     /// <summary>
-    /// In front of the scenery, and behind the ground, blocks, pick-ups, creatures and the hero, which it must never hide.
+    /// In front of the scenery, and behind the ground, blocks, pick-ups, creatures, the hero and the finish, which it must
+    /// never hide.
     /// </summary>
     private const SortingLayer Layer = SortingLayer.Scenery;
 
-    /// <summary>Above every piece of scenery's own order.</summary>
-    private const int Order = 10;
+    /// <summary>Above every piece of scenery's own order, and below the finish's.</summary>
+    private const int Order = FinishTemplate.SceneryOrder - 10;
+
+    /// <summary>The card's inside, in the drone's units: its headline shrinks to fit.</summary>
+    private static readonly Vector2 TextRoom = new(1.92f, 0);
 
     private static readonly Rgba Ink = Rgba.Hex(0x5a3820);
 
@@ -33,6 +37,7 @@ internal static class NativeAdDrone
         canvas.Add(new TextView(HouseTips.Headline(GameData.level))
         {
             Style = new TextStyle(24, Ink),
+            BoxSize = TextRoom,
             SortingLayer = Layer,
             SortingOrder = Order + 1,
         });

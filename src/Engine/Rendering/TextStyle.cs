@@ -20,4 +20,13 @@ public readonly record struct TextStyle(float Size, Rgba Colour)
     public float LineSpacing { get; init; } = 1.25f;
 
     public float LineHeight => Size * LineSpacing;
+
+    /// <summary>
+    /// This style, made smaller where need be so that a text that does not wrap is no wider than <paramref
+    /// name="width"/>, in the same units as the size; 0 sets no limit.
+    /// </summary>
+    public TextStyle FittedTo(ReadOnlySpan<char> text, float width) =>
+        !Wrap && width > 0 && Typeface.Measure(text, this).X is var natural && natural > width
+            ? this with { Size = MathF.Max(1, MathF.Floor(Size * width / natural)) }
+            : this;
 }

@@ -21,11 +21,7 @@ public sealed class Label : Widget
 
     protected internal override void Draw(DrawList list, in Matrix3x2 transform, in Look look)
     {
-        var style = Style with { Colour = Colour * look.Tint };
-        if (!style.Wrap && Size.X > 0 && Typeface.Measure(Text, style).X is var width && width > Size.X)
-        {
-            style = style with { Size = MathF.Max(1, MathF.Floor(style.Size * Size.X / width)) };
-        }
+        var style = (Style with { Colour = Colour * look.Tint }).FittedTo(Text, Size.X);
         while (FitsHeight && style.Wrap && style.Size > SmallestWrapped && Typeface.Measure(Text, style, Size.X).Y > Size.Y)
         {
             style = style with { Size = style.Size - 1 };

@@ -153,23 +153,26 @@ public class LevelScreenTests
         Assert.Equal(GameData.LevelStars(1), UIStar.instance.star.Count(star => !star.Grey));
     }
 
-    /// <summary>Coins, a star and bricks in the sky where the drone flies, and the hero jumping up to them.</summary>
+    /// <summary>
+    /// Coins, a star and bricks in the sky where the drone flies, the hero jumping up to them, and the finish a few
+    /// steps on.
+    /// </summary>
     private const string SkyTreasure = """
-        ....................
-        ....................
-        ......*.oooooBB.....
-        ......oooooooBB.....
-        ....................
-        ....................
-        ....................
-        ....................
-        ..@.................
-        ####################
-        ####################
+        ..............................
+        ..............................
+        ......*.oooooBB...............
+        ......oooooooBB...............
+        ..............................
+        ..............................
+        ..............................
+        ..............................
+        ..@..........F................
+        ##############################
+        ##############################
         """;
 
     [Fact]
-    public void TheNativeAdPassesBehindPickUpsBricksAndTheHero()
+    public void TheNativeAdPassesBehindPickUpsBricksTheHeroAndTheFinish()
     {
         game.PlayLevel(SkyTreasure);
         game.Seconds(2.5);
@@ -187,13 +190,35 @@ public class LevelScreenTests
 
         int[] drone = Drawn("ads/drone");
         var sky = Area(Assert.Single(drone));
-        foreach (string inFront in new[] { "items/coin", "items/star", "/brick", "hero/ronno" })
+        foreach (string inFront in new[] { "items/coin", "items/star", "/brick", "hero/ronno", "finish/pole", "castle" })
         {
             int[] drawn = Drawn(inFront);
             Assert.True(drawn.Length > 0, $"no {inFront} is drawn");
             Assert.True(drawn.Min() > drone.Max(), $"the drone covers {inFront}");
         }
         Assert.Contains(Drawn("items/coin"), coin => Area(coin).Overlaps(sky));
+    }
+
+    [Fact]
+    public void EveryHeadlineTheDroneCanCarryFitsOnItsCard()
+    {
+        // The drone's card, inside its outline, as a share of the whole picture's width.
+        const float CardShare = 208f / 228;
+        var levels = LevelCatalog.Numbers().Select(n => (n, noel: false))
+            .Concat(LevelCatalog.Numbers(noel: true).Select(n => (n, noel: true)));
+        foreach (var (number, noel) in levels.DistinctBy(level => HouseTips.Headline(level.n)))
+        {
+            game.PlayLevel($"..@{new string('.', 30)}\n{new string('#', 33)}", number, noel);
+            game.Seconds(2.5);
+            var commands = game.Picture.Commands.ToArray();
+            Rect Area(DrawCommand command) => command.Shape.Bounds.Transformed(command.Transform);
+            var card = Area(Assert.Single(commands, c => c.Sprite?.Name == "ads/drone"));
+            string headline = HouseTips.Headline(number);
+            var text = Area(Assert.Single(commands, c => c.Text.Span.SequenceEqual(headline)));
+
+            Assert.True(text.Width <= card.Width * CardShare, $"\"{headline}\" is {text.Width / card.Width:p0} of the drone");
+            Assert.InRange(text.Centre.X, card.Centre.X - 0.01f, card.Centre.X + 0.01f);
+        }
     }
 
     [Fact]

@@ -6,6 +6,12 @@ public static class FinishTemplate
     /// <summary>From the pole to the far side of the castle.</summary>
     public const float Width = 6;
 
+    /// <summary>
+    /// In front of every other piece of scenery, the ad drone included: the pole and the castle are where the player
+    /// aims.
+    /// </summary>
+    internal const int SceneryOrder = 20;
+
     private const float CastleDistance = 3.9f;
     private const float PoleReach = 12;
     private const float FlagLow = 0.8f;
@@ -29,7 +35,7 @@ public static class FinishTemplate
         pole.Tag = Tags.FlagPole;
         pole.Layer = Layers.Castle;
         pole.Add(new BoxCollider { Size = new(0.08f, PoleReach), Offset = new(0, PoleReach / 2) });
-        pole.Add(new SpriteView { Sprite = "finish/pole", SortingLayer = SortingLayer.Scenery, SortingOrder = 2 });
+        pole.Add(new SpriteView { Sprite = "finish/pole", SortingLayer = SortingLayer.Scenery, SortingOrder = SceneryOrder + 1 });
         for (int i = 0; i < Bonuses.Length; i++)
         {
             float height = i == Bonuses.Length - 1 ? PoleReach : Grid.Tile;
@@ -42,13 +48,13 @@ public static class FinishTemplate
 
         var halyard = pole.AddChild("Halyard", 0, FlagHigh - Flag.HoistedY);
         var flag = halyard.AddChild("Flag", 0, FlagLow - halyard.LocalY);
-        flag.Add(new Rig("finish/flag") { SortingLayer = SortingLayer.Scenery, SortingOrder = 1 });
+        flag.Add(new Rig("finish/flag") { SortingLayer = SortingLayer.Scenery, SortingOrder = SceneryOrder });
         flag.Add(new Flag());
     }
 
     private static void AddCastle(SceneObject castle, Theme theme)
     {
-        castle.Add(new SpriteView { Sprite = theme["castle"], SortingLayer = SortingLayer.Scenery, SortingOrder = 1 });
+        castle.Add(new SpriteView { Sprite = theme["castle"], SortingLayer = SortingLayer.Scenery, SortingOrder = SceneryOrder });
         castle.AddChild(RonnoAction.CastleDoorName, 0.32f, 1).Add(new BoxCollider { Size = new(0.2f, 2), IsTrigger = true });
     }
 }
