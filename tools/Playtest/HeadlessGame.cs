@@ -34,6 +34,12 @@ public sealed partial class HeadlessGame
     /// <summary>Frames between two paintings, which bring missing art and faults in drawing to light; 0 for none.</summary>
     public int PaintEvery { get; set; } = 20;
 
+    /// <summary>
+    /// Whether the picture of each frame counts as on screen as soon as the frame is over, as in a window that keeps up.
+    /// Off, the frames run as a window's catch-up frames do, unseen until <see cref="ShowPicture"/>.
+    /// </summary>
+    public bool ShowsEveryFrame { get; set; } = true;
+
     /// <summary>What would be on screen now.</summary>
     public DrawList Picture => painter.Paint();
 
@@ -103,8 +109,15 @@ public sealed partial class HeadlessGame
             {
                 painter.Paint();
             }
+            if (ShowsEveryFrame)
+            {
+                ShowPicture();
+            }
         }
     }
+
+    /// <summary>The window has put the picture of the stage as it is now on screen.</summary>
+    public static void ShowPicture() => Stage.PictureOnScreen();
 
     public void Seconds(double seconds) => Frames(FramesIn(seconds));
 

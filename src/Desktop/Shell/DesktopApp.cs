@@ -74,8 +74,6 @@ public sealed class DesktopApp
         var painter = new StagePainter();
         var pacer = new FramePacer();
         var clock = Stopwatch.StartNew();
-        bool sceneUnseen = false;
-        Stage.SceneOpened += _ => sceneUnseen = true;
         while (!quit.IsCancellationRequested)
         {
             Thread.Sleep(pacer.WaitAt(clock.Elapsed));
@@ -96,14 +94,10 @@ public sealed class DesktopApp
                 notices.Draw(picture);
                 window.Show(picture);
 
-                // Showing a frame polls too, and the next poll would wipe out what it found.
+                // Showing a frame polls too, and the next poll would wipe out what it found. What was pressed while
+                // the picture was being made was pressed at the last one.
                 ReadEvents(input);
-                if (sceneUnseen)
-                {
-                    // What was pressed while the first picture of a scene was being made was pressed at the last one.
-                    sceneUnseen = false;
-                    Stage.SceneOnScreen();
-                }
+                Stage.PictureOnScreen();
             }
         }
     }

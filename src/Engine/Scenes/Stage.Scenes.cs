@@ -42,15 +42,15 @@ public static partial class Stage
             AddRoot(root);
         }
         SceneObject.RefreshLife(roots);
-        Pointers.SceneArrived();
         SceneOpened?.Invoke(name);
     }
 
     /// <summary>
-    /// The window has put the open scene's first picture on screen, which may take it a while. Keys pressed until then
-    /// were pressed at the picture before, so they press none of the scene's buttons.
+    /// The window has put a picture of the stage on screen, which may take it a while, and may come only after a few
+    /// frames. Keys pressed until then were pressed at the picture before, so they press none of the buttons that this
+    /// one is the first to show.
     /// </summary>
-    public static void SceneOnScreen() => Pointers.SceneArrived();
+    public static void PictureOnScreen() => Pointers.PictureShown();
 
     private static string Known(string name) =>
         Scenes.ContainsKey(name) ? name : throw new ArgumentException($"There is no scene named \"{name}\"");

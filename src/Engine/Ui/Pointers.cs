@@ -13,8 +13,10 @@ internal static class Pointers
 
     private static readonly List<Grip> Grips = [];
 
-    /// <summary>The presses reported before the open scene came before the player: they were meant for what was there.</summary>
-    private static long pressesBeforeScene;
+    /// <summary>The widgets that were within reach in the last picture on screen.</summary>
+    private static readonly List<Pressable> Shown = [];
+
+    private static int pictures;
 
     /// <summary>A key or a touch that is holding a widget down.</summary>
     private readonly record struct Grip(Pressable Widget, Key? Key, int TouchId = 0, Vector2 From = default);
@@ -45,7 +47,7 @@ internal static class Pointers
         foreach (var key in AllKeys)
         {
             if (Input.IsHeld(key) && !IsGripping(key) && TargetOf(key) is { } widget
-                && (widget.TakesHeldKey(key) || Input.WasPressed(key) && Input.PressNumber(key) > pressesBeforeScene))
+                && (widget.TakesHeldKey(key) || Input.WasPressed(key) && Input.PressNumber(key) > widget.PressesBeforeShown))
             {
                 Take(new(widget, key));
             }
@@ -53,10 +55,32 @@ internal static class Pointers
     }
 
     /// <summary>
-    /// A new scene has opened, or its first picture is now on screen. Keys pressed until now, even those that no frame has
-    /// seen yet, were meant for what was there before: they press none of its buttons until pressed again.
+    /// A picture is now on screen. Keys pressed until now, even those that no frame has seen yet, were meant for what was
+    /// on screen before: they press none of the widgets that have come within reach in this picture. A widget that has
+    /// gone out of reach must be seen again before a key presses it.
     /// </summary>
-    public static void SceneArrived() => pressesBeforeScene = Input.PressesReported;
+    public static void PictureShown()
+    {
+        FindTargets();
+        pictures++;
+        foreach (var (widget, _) in Targets)
+        {
+            widget.LastPicture = pictures;
+            if (widget.PressesBeforeShown == Pressable.NotShown)
+            {
+                widget.PressesBeforeShown = Input.PressesReported;
+                Shown.Add(widget);
+            }
+        }
+        for (int i = Shown.Count - 1; i >= 0; i--)
+        {
+            if (Shown[i].LastPicture != pictures)
+            {
+                Shown[i].PressesBeforeShown = Pressable.NotShown;
+                Shown.RemoveAt(i);
+            }
+        }
+    }
 
     public static bool CanReach(Pressable widget)
     {

@@ -2,7 +2,8 @@ namespace Ronno.Engine;
 
 /// <summary>
 /// A rectangle that hears touches. Its <see cref="Keys"/> press it as further touches would, but a key pressed before
-/// its scene was open and on screen leaves it alone until pressed again, unless the widget takes held keys.
+/// a picture with the widget within reach was on screen leaves it alone until pressed again, unless the widget takes
+/// held keys: that press was meant for what the player saw then.
 /// </summary>
 public class Pressable : Widget
 {
@@ -31,6 +32,15 @@ public class Pressable : Widget
     public bool IsReachable => Pointers.CanReach(this);
 
     internal int Presses { get; set; }
+
+    /// <summary>While it is out of reach of the player's eyes, no key press counts for it.</summary>
+    internal const long NotShown = long.MaxValue;
+
+    /// <summary>The key presses reported before the first picture on screen in which it was within reach.</summary>
+    internal long PressesBeforeShown { get; set; } = NotShown;
+
+    /// <summary>The last picture on screen in which it was within reach.</summary>
+    internal int LastPicture { get; set; }
 
     /// <summary>Whether a key that was already down when the widget came within reach presses it.</summary>
     internal virtual bool TakesHeldKey(Key key) => key is Key.Left or Key.Right or Key.Down;

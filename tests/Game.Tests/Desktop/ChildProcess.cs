@@ -35,6 +35,9 @@ internal sealed class ChildProcess : IDisposable
         ? line
         : throw new TimeoutException($"Waited in vain for {awaited}. {string.Join('\n', errors)}");
 
+    /// <summary>The next line, if one comes within the time given.</summary>
+    public string? LineWithin(TimeSpan time) => output.TryTake(out string? line, time) ? line : null;
+
     public void WaitFor(string line)
     {
         while (ReadLine($"\"{line}\"") != line)

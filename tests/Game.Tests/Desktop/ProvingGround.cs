@@ -11,14 +11,17 @@ internal static class ProvingGround
 
     private const float Tile = 0.64f;
 
-    private static int Main(string[] arguments) => arguments is [SaveKillTests.Churn, var folder]
-        ? SaveKillTests.SaveForever(folder)
-        : DesktopApp.Run(arguments, () =>
+    private static int Main(string[] arguments) => arguments switch
+    {
+        [SaveKillTests.Churn, var folder] => SaveKillTests.SaveForever(folder),
+        [ShippedGame.Mode, .. var rest] => ShippedGame.Run(rest),
+        _ => DesktopApp.Run(arguments, () =>
         {
             Log.Strict = true;
             Stage.DefineScene(nameof(ProvingGround), Build);
             Stage.Open(nameof(ProvingGround));
-        });
+        }),
+    };
 
     private static void Build(SceneObject scene)
     {

@@ -65,6 +65,32 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void OneEscapeOnTheReviveOfferOfALevelOpenedFromTheMapLeavesGameOverUp()
+    {
+        File.WriteAllText(Path.Combine(folder, PrefFile.FileName), """{ "has_accept_policy": 1, "GameLevel": 2 }""");
+        using var screen = new VirtualScreen();
+        using var game = ChildProcess.Dotnet(screen.Display, "Ronno.Game.Tests", ShippedGame.Mode, "--data-dir", folder);
+        // Each key waits a little, as a player does, for the picture that the game has just made to be on screen.
+        game.WaitFor("mainMenu: Gift panel");
+        screen.Do($"{Window} windowfocus --sync sleep 0.5 key Escape");
+        game.WaitFor("mainMenu: ");
+        screen.Do("sleep 0.5 key Return");
+        game.WaitFor("mapMenu: ");
+
+        // The map's own PLAY, which opens the newest level once the loader has settled, a second after the map came.
+        screen.Do("sleep 1.5 key Return");
+        game.WaitFor("MainPlay: ");
+        screen.Do("sleep 0.5 keydown d");
+        game.WaitFor("MainPlay: Revive offer");
+
+        // A player takes a moment to read the offer, which stands for eight seconds.
+        screen.Do("keyup d sleep 0.5 key Escape");
+        game.WaitFor("MainPlay: Game over");
+        Assert.Null(game.LineWithin(TimeSpan.FromSeconds(3)));
+        Assert.Equal(0, game.Terminate());
+    }
+
+    [WindowFact]
     public void ShotWritesAPictureOfTheSizeAskedFor()
     {
         string path = Path.Combine(folder, "rig.png");

@@ -137,9 +137,11 @@ public class WorldMapTests
             else if (heldFrom == "first picture")
             {
                 // The window reads what was pressed while it drew the map's first picture only after that picture is up.
+                game.ShowsEveryFrame = false;
                 game.Until(() => Stage.SceneName == SceneNames.Map);
                 game.Hold(Key.Right);
-                Stage.SceneOnScreen();
+                HeadlessGame.ShowPicture();
+                game.ShowsEveryFrame = true;
             }
         }
         game.Until(() => Stage.SceneName == SceneNames.Map);

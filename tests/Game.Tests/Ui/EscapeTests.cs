@@ -70,6 +70,43 @@ public class EscapeTests
         Assert.Equal(clicked, Settled());
     }
 
+    /// <summary>
+    /// A panel that opens in frames that are not on screen yet, as in a window's catch-up frames, and the panel that the
+    /// player was looking at instead.
+    /// </summary>
+    [Theory]
+    [InlineData("revive offer", "Revive offer", "the level")]
+    [InlineData("game over at the end of the countdown", "Game over", "Revive offer")]
+    public void AnEscapePressedBeforeAPanelIsOnScreenLeavesItUp(string moment, string panel, string seenBefore)
+    {
+        game.PlayLevel(Runs.Pitfall);
+        if (seenBefore == "the level")
+        {
+            game.Hold(Key.Right);
+            game.Until(() => Play.Hero.IsDead, 20);
+            game.Release(Key.Right);
+        }
+        else
+        {
+            game.Fall();
+        }
+        game.ShowsEveryFrame = false;
+        game.Until(() => IsUp(panel), 10, moment);
+
+        game.Tap(Key.Back);
+        HeadlessGame.ShowPicture();
+        game.ShowsEveryFrame = true;
+        game.Seconds(2);
+        Assert.True(IsUp(panel), $"{panel} is not up but {Outcome()}");
+        Assert.Equal(SceneNames.Level, Stage.SceneName);
+
+        // Once it has been seen, Escape does what its way out does: turn the offer down, or leave for the map.
+        game.Tap(Key.Back);
+        Assert.True(!IsUp(panel) || LoadingScene.Instances.sceneLoading, Outcome());
+    }
+
+    private static bool IsUp(string panel) => Stage.Find(panel) is not null;
+
     /// <summary>Where the player is, once whatever the press started has had time to happen.</summary>
     private string Settled()
     {
