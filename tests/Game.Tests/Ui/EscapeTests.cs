@@ -105,6 +105,30 @@ public class EscapeTests
         Assert.True(!IsUp(panel) || LoadingScene.Instances.sceneLoading, Outcome());
     }
 
+    [Fact]
+    public void TheCardThatAWayOutBringsTakesNoneOfThePressThatBroughtIt()
+    {
+        game.PlayLevel(Runs.Pitfall).Fall();
+        game.Click("Revive offer/Close");
+        game.Time.Advance(TimeSpan.FromMinutes(4));
+
+        // The map's interstitial is due, and comes up as the level is left: a second press made before the card was
+        // on screen, in the window's catch-up frames, was meant for the game-over panel.
+        game.ShowsEveryFrame = false;
+        game.Tap(Key.Back);
+        game.Until(() => game.ShowsCard);
+        game.Tap(Key.Back);
+        HeadlessGame.ShowPicture();
+        game.ShowsEveryFrame = true;
+        game.Seconds(1);
+        Assert.True(game.ShowsCard);
+        Assert.Equal(SceneNames.Level, Stage.SceneName);
+
+        game.Tap(Key.Back);
+        game.Until(() => Stage.SceneName == SceneNames.Map, 10);
+        Assert.False(game.ShowsCard);
+    }
+
     private static bool IsUp(string panel) => Stage.Find(panel) is not null;
 
     /// <summary>Where the player is, once whatever the press started has had time to happen.</summary>
