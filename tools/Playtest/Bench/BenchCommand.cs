@@ -6,8 +6,10 @@ internal sealed class BenchCommand
     public const string Usage = """
         bench [LEVEL...] [--moments-only]
           Times the stored runs (all of them), then plays the heaviest level of each kind in a window. Each figure is that
-          of the worst level. Then it meets, paced as a player meets them, the moments at which stowed art is shown again.
-          Needs a display and a quiet machine; fails if a target is missed. --moments-only skips to those moments.
+          of the worst level. Then it meets, paced as a player meets them, the moments at which stowed art is shown again,
+          over a few rounds: a moment's figure is its first round, the one a player meets, and beside it stands the median
+          of the later rounds. Needs a display and a quiet machine; fails if a target is missed. --moments-only skips to
+          those moments.
         """;
 
     private const int LevelsForMemory = 30;
@@ -30,7 +32,7 @@ internal sealed class BenchCommand
         bool momentsOnly = options.Flag("--moments-only");
         var named = options.Words().SelectMany(LevelId.Parse).ToList();
         var bench = new BenchCommand();
-        Console.WriteLine($"{"Figure",-52}{"Measured",10}{"Target",8}  Level");
+        Console.WriteLine($"{"Figure",-52}{"Measured",10}{"Later",8}{"Target",8}  Level");
         if (momentsOnly)
         {
             using var window = new BenchWindow();
@@ -100,11 +102,11 @@ internal sealed class BenchCommand
     {
         var level = new LevelId(MomentsLevel, IsEvent: false);
         var moments = new Moments(window, level);
-        Row("Win dialog appearing, worst frame, ms", Moments.Median(moments.WinDialog), 19, level);
-        Row("Shop opened from the map after a level, ms", Moments.Median(moments.ShopAfterLevel), 27, level);
-        Row("  opened again 4 s after closing it, ms", Moments.Median(moments.ShopAgain), 20);
-        Row("First frame after 4 s without drawing, level, ms", Moments.Median(moments.AwayInLevel), 16, level);
-        Row("  on the map, ms", Moments.Median(moments.AwayOnMap), 11);
+        Moment("Win dialog appearing, worst frame, ms", moments.WinDialog, 19, level);
+        Moment("Shop opened from the map after a level, ms", moments.ShopAfterLevel, 27, level);
+        Moment("  opened again 4 s after closing it, ms", moments.ShopAgain, 20);
+        Moment("First frame after 4 s without drawing, level, ms", moments.AwayInLevel, 16, level);
+        Moment("  on the map, ms", moments.AwayOnMap, 11);
         Row("Worst frame in play that brought art back, ms", window.WorstReturnInPlay, 16.7, window.WorstReturnLevel);
         Console.WriteLine($"  {window.WorstReturn}");
         Row("Art or sound first made in mid-level", window.LateArt.Count + window.LateSounds, 0);
@@ -120,10 +122,15 @@ internal sealed class BenchCommand
         Row(figure, measure(worst), target, worst.Level);
     }
 
-    private void Row(string figure, double value, double? target, LevelId? level = null, bool atLeast = false)
+    /// <summary>A moment is held to its target in its first round, which a player meets; the later ones stand beside it.</summary>
+    private void Moment(string figure, IReadOnlyList<double> rounds, double target, LevelId? level = null) =>
+        Row(figure, rounds[0], target, level, later: Moments.Median(rounds.Skip(1)));
+
+    private void Row(
+        string figure, double value, double? target, LevelId? level = null, bool atLeast = false, double? later = null)
     {
         bool miss = atLeast ? value < target : value > target;
         missed |= miss;
-        Console.WriteLine($"{figure,-52}{value,10:0.##}{target,8}  {level,-5}{(miss ? "  MISSED" : "")}".TrimEnd());
+        Console.WriteLine($"{figure,-52}{value,10:0.##}{later,8:0.##}{target,8}  {level,-5}{(miss ? "  MISSED" : "")}".TrimEnd());
     }
 }

@@ -5,8 +5,8 @@ namespace Ronno.Playtest;
 /// <summary>
 /// The moments at which a player meets art that may have been stowed, timed in the window paced at 60 frames a second:
 /// the win dialog, the shop opened from the map after a level and again a while after closing it, and the first frame
-/// after a time without drawing, as when a minimised window comes back. Each is the median over a few rounds of the
-/// worst frame of the moment, in milliseconds.
+/// after a time without drawing, as when a minimised window comes back. Each round gives the worst frame of each moment,
+/// in milliseconds. The first round is the one a player meets: from the second on, the art is kept.
 /// </summary>
 internal sealed class Moments
 {
@@ -52,7 +52,7 @@ internal sealed class Moments
 
     public List<double> AwayInLevel { get; } = [];
 
-    public static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
+    public static double Median(IEnumerable<double> values) => values.Order().ElementAt(values.Count() / 2);
 
     private void Round(LevelId level)
     {
