@@ -10,6 +10,9 @@ public static partial class Stage
 
     public static IEnumerable<string> SceneNames => Scenes.Keys;
 
+    /// <summary>The scene that is loading, and will replace the open one in a few frames; null while none is.</summary>
+    public static string? SceneComing => load?.SceneName;
+
     /// <summary>Raised once a new scene's objects have woken, before their first frame.</summary>
     public static event Action<string>? SceneOpened;
 

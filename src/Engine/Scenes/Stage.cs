@@ -47,6 +47,18 @@ public static partial class Stage
         .Where(visual => visual is { Space: DrawSpace.World, DrawnByOwner: false })
         .SelectMany(visual => visual.Art);
 
+    /// <summary>The sprites that the canvases on stage may draw: pictures and the figures shown among them, those of
+    /// panels not open yet included.</summary>
+    public static IEnumerable<Sprite> CanvasArt() => RootList.ToArray()
+        .SelectMany(root => root.Tree())
+        .SelectMany(o => o.Components)
+        .SelectMany(component => component switch
+        {
+            Picture { Sprite: { } sprite } => [sprite],
+            Visual { DrawnByOwner: true } visual => visual.Art,
+            _ => [],
+        });
+
     public static void RunFrame()
     {
         Input.BeginFrame();

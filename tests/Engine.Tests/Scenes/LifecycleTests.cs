@@ -114,6 +114,24 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void ASceneIsComingFromTheStartOfItsLoadingUntilItOpensOrIsOpenedAtOnce()
+    {
+        Stage.DefineScene("next", root => root.AddChild("new"));
+        Assert.Null(Stage.SceneComing);
+        var load = Stage.Load("next", held: true);
+        Frames(100);
+        Assert.Equal("next", Stage.SceneComing);
+
+        load.Held = false;
+        Frames(1);
+        Assert.Equal<(string, string?)>(("next", null), (Stage.SceneName, Stage.SceneComing));
+
+        Stage.Load("next");
+        Stage.Open("next");
+        Assert.Null(Stage.SceneComing);
+    }
+
+    [Fact]
     public void DestructionWaitsForTheEndOfTheFrame()
     {
         var probe = Spawn("a");
