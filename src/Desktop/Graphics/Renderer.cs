@@ -23,6 +23,7 @@ public sealed partial class Renderer : IDisposable
         canvasToPixels = Screen.Area.Onto(letterbox.Area);
         worldToPixels = list.View.Onto(letterbox.Area);
         var commands = list.Commands;
+        Textures.BringBackShown(commands);
         FindHiddenParts(commands);
 
         BeginTarget(width, height);

@@ -26,6 +26,7 @@ internal sealed class TextureCache : IDisposable
     private readonly CancellationTokenSource closing = new();
     private readonly ConcurrentQueue<(Sprite Sprite, ArtTexture Texture, PackedArt Copy)> repacked = [];
     private readonly HashSet<Sprite> awaitingMipmaps = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<Sprite> stowedInPicture = new(ReferenceEqualityComparer.Instance);
     private Task recalling = Task.CompletedTask;
     private long bytesReturning;
 
@@ -57,14 +58,36 @@ internal sealed class TextureCache : IDisposable
     public void NextFrame() => Frame++;
 
 
+    /// <summary>
+    /// Unpacks the stowed art that a picture is about to draw all at once, on all cores: one piece after another, as
+    /// drawing meets them, a panel's worth would hold up its first frame several times as long.
+    /// </summary>
+    public void BringBackShown(ReadOnlySpan<DrawCommand> commands)
+    {
+        foreach (ref readonly var command in commands)
+        {
+            if (command.Sprite is { } sprite && IsStowed(sprite))
+            {
+                stowedInPicture.Add(sprite);
+            }
+        }
+        if (stowedInPicture.Count > 0)
+        {
+            foreach (var sprite in stowedInPicture)
+            {
+                KeepWithScene(sprite);
+            }
+            BringBack(stowedInPicture);
+            stowedInPicture.Clear();
+        }
+    }
+
     public ArtTexture For(Sprite sprite, float detail, float pixelScale, DrawSpace space = DrawSpace.World)
     {
         if (!sprites.TryGetValue(sprite, out var texture) && packed.TryGetValue(sprite, out var copy))
         {
-            // Such art is spawned in play or shown in passing: it is kept with the scene from now on.
-            BroughtBackLate?.Invoke(sprite.Name);
+            KeepWithScene(sprite);
             texture = Return(sprite, copy.Unpack());
-            SceneArt?.Add(sprite);
         }
         else if (space == DrawSpace.Canvas)
         {
@@ -296,6 +319,13 @@ internal sealed class TextureCache : IDisposable
             texture.Dispose();
         }
         takenIn.Dispose();
+    }
+
+    /// <summary>Stowed art that had to be unpacked in drawing is spawned in play or shown in passing: the scene keeps it.</summary>
+    private void KeepWithScene(Sprite sprite)
+    {
+        BroughtBackLate?.Invoke(sprite.Name);
+        SceneArt?.Add(sprite);
     }
 
     private ArtTexture Return(Sprite sprite, Painting painting)

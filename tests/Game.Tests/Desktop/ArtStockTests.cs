@@ -1,0 +1,68 @@
+using System.Runtime.InteropServices;
+using Ronno.Desktop;
+
+namespace Ronno.Game.Tests;
+
+/// <summary>
+/// Stowed art in the window: a player must never wait while it is unpacked, whether a picture meets it or a scene comes
+/// back. Every frame is drawn through the real renderer, in a hidden window on a screen of the test's own.
+/// </summary>
+public sealed class ArtStockTests : IDisposable
+{
+    private readonly VirtualScreen screen = new();
+    private readonly GameWindow window;
+
+    public ArtStockTests()
+    {
+        // The window's library reads the display from the process's own environment, which .NET does not change.
+        SetEnvironment("DISPLAY", screen.Display, 1);
+        UnsetEnvironment("WAYLAND_DISPLAY");
+        window = new GameWindow(hidden: true);
+    }
+
+    private TextureCache Textures => window.Renderer.Textures;
+
+    public void Dispose()
+    {
+        window.Dispose();
+        screen.Dispose();
+    }
+
+    [WindowFact]
+    public void StowedArtThatAPictureShowsIsBackBeforeItIsDrawnOnceEachAndTheSceneKeepsIt()
+    {
+        Sprite[] shown = [Sprite.Named("items/coin"), Sprite.Named("items/bomb"), Sprite.Named("creatures/frog#body")];
+        var game = new HeadlessGame().Open(scene =>
+        {
+            scene.AddChild("camera", 0, -3.5f).Add(new Camera());
+            for (int i = 0; i < 2 * shown.Length; i++)
+            {
+                scene.AddChild($"view {i}", i - shown.Length, -3.5f).Add(new SpriteView(shown[i % shown.Length]));
+            }
+        });
+        foreach (var sprite in shown)
+        {
+            var painting = Painting.Of(sprite, 1);
+            Textures.Put(sprite, painting, new PackedArt(painting));
+        }
+        Textures.Stow(notDrawnSince: Textures.Frame + 1, kept: _ => false);
+        Assert.All(shown, sprite => Assert.True(Textures.IsStowed(sprite), sprite.Name));
+        HashSet<Sprite> kept = [];
+        Textures.SceneArt = kept;
+        List<string> late = [];
+        Textures.BroughtBackLate += late.Add;
+
+        var picture = window.Renderer.Capture(game.Picture, Screen.Width, Screen.Height);
+
+        Assert.All(shown, sprite => Assert.False(Textures.IsStowed(sprite), sprite.Name));
+        Assert.Equal(shown.Select(sprite => sprite.Name).Order(), late.Order());
+        Assert.Equal(shown.ToHashSet(), kept);
+        Assert.Contains(picture.Pixels, pixel => pixel != picture.Pixels[0]);
+    }
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetEnvironment(string name, string value, int overwrite);
+
+    [DllImport("libc", EntryPoint = "unsetenv")]
+    private static extern int UnsetEnvironment(string name);
+}
