@@ -179,7 +179,9 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     private void TakeIn(Sprite sprite, Painting painting, PackedArt copy)
     {
         var shared = Sprite.Named(sprite.Name);
-        if (painting.Density > textures.DensityOf(shared))
+        // Art that drawing needed first, and painted itself, is replaced all the same: without a packed copy it could
+        // never be stowed, nor have its smaller copies made on a worker.
+        if (textures.Wants(shared, painting.Density))
         {
             textures.Put(shared, painting, copy);
         }

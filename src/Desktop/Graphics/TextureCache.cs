@@ -117,6 +117,13 @@ internal sealed class TextureCache : IDisposable
         return Put(letter, Glyph.Of(letter));
     }
 
+    /// <summary>
+    /// Whether a painting at this density, which comes with a packed copy, improves on what there is: finer art, or art
+    /// that drawing had to paint itself, without a copy, and that is hardly finer.
+    /// </summary>
+    public bool Wants(Sprite sprite, float density) =>
+        density > DensityOf(sprite) || (!packed.ContainsKey(sprite) && density * Stretch >= DensityOf(sprite));
+
     /// <summary>Zero for a sprite that has neither a texture nor a packed copy.</summary>
     public float DensityOf(Sprite sprite) => sprites.GetValueOrDefault(sprite)?.Density ?? packed.GetValueOrDefault(sprite)?.Density ?? 0;
 

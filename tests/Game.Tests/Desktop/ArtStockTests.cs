@@ -60,6 +60,34 @@ public sealed class ArtStockTests : IDisposable
         Assert.Contains(picture.Pixels, pixel => pixel != picture.Pixels[0]);
     }
 
+    /// <summary>
+    /// The stock's painting, which comes with a packed copy, replaces what drawing had to paint itself before it came,
+    /// unless that is clearly finer: without a copy, art could never be stowed, nor have its smaller copies made on a
+    /// worker. Art that has a copy already is replaced only by finer art.
+    /// </summary>
+    [WindowFact]
+    public void TheStocksPaintingReplacesArtThatDrawingPaintedItselfUnlessThatIsClearlyFiner()
+    {
+        (string Name, float Painted, bool Packed, float Delivered, bool Wanted)[] cases =
+        [
+            ("items/coin", 0, false, 2, true),
+            ("items/bomb", 2, false, 2, true),
+            ("icons/gift", 2.05f, false, 2, true),
+            ("icons/shop", 3, false, 2, false),
+            ("ui/badge", 2, true, 2, false),
+            ("items/shield", 2, true, 3, true),
+        ];
+        foreach (var (name, painted, withCopy, _, _) in cases.Where(order => order.Painted > 0))
+        {
+            var painting = Painting.Of(Sprite.Named(name), painted);
+            Textures.Put(Sprite.Named(name), painting, withCopy ? new PackedArt(painting) : null);
+        }
+
+        Assert.Equal(
+            cases.Select(order => (order.Name, order.Wanted)),
+            cases.Select(order => (order.Name, Textures.Wants(Sprite.Named(order.Name), order.Delivered))));
+    }
+
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetEnvironment(string name, string value, int overwrite);
 
