@@ -3,6 +3,9 @@ namespace Ronno.Playtest;
 // The player's hands: everything goes through Input, as it does from the window.
 public sealed partial class HeadlessGame
 {
+    /// <summary>More than the menus ever open at once.</summary>
+    private const int MostPanels = 10;
+
     /// <summary>Holds keys down from the next frame on.</summary>
     public void Hold(params ReadOnlySpan<Key> keys)
     {
@@ -46,6 +49,15 @@ public sealed partial class HeadlessGame
         Frames(frames);
         Release(key);
         Frames(1);
+    }
+
+    /// <summary>Taps Back until no menu panel is open: a map that opens after a level may open one or two by itself.</summary>
+    public void CloseMenuPanels()
+    {
+        for (int tries = 0; tries < MostPanels && UIMainMenuController.instance is { } menu && menu.havePanelOpening(); tries++)
+        {
+            Tap(Key.Back);
+        }
     }
 
     /// <summary>Moves the mouse to a point of the canvas without pressing it, and runs a frame.</summary>

@@ -7,7 +7,8 @@ namespace Ronno.Desktop;
 /// Makes art ahead, so that play never waits for it. Letters and the art that any level may show are painted in the
 /// background while the menus are up. A level's own art is painted as it opens, and takes the place of the last one's.
 /// Stocked art keeps a packed copy: while it is not shown, which for the menus' art is all of a level, only that is held.
-/// What the current level or scene can show is kept, and what a scene has shown before is brought back as it opens.
+/// What the current level or scene can show is kept, and a scene that comes again has what it kept brought back while
+/// it loads.
 /// </summary>
 public sealed class ArtStock(Renderer renderer) : IDisposable
 {
@@ -42,12 +43,16 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     /// <summary>For each scene, by name, the art it has drawn on its canvas: its panels, buttons and dialogs.</summary>
     private readonly Dictionary<string, HashSet<Sprite>> sceneArt = [];
 
+    /// <summary>For each scene that holds levels, the world art that the last of them kept.</summary>
+    private readonly Dictionary<string, HashSet<Sprite>> lastLevelArt = [];
+
     private Action<Sprite, Painting, PackedArt>? takeIn;
     private Task stocking = Task.CompletedTask;
     private ExpectedArt? dressedFor;
     private HashSet<Sprite> levelArt = new(ReferenceEqualityComparer.Instance);
     private HashSet<Sprite> shownScene = [];
     private string? sceneName;
+    private string? sceneComing;
     private float stockedScale;
     private float scale;
     private int framesAtScale;
@@ -99,26 +104,25 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
         {
         }
 
+        string? loaded = sceneComing;
+        if (Stage.SceneComing != sceneComing)
+        {
+            sceneComing = Stage.SceneComing;
+            if (sceneComing is not null)
+            {
+                PrepareFor(sceneComing);
+            }
+        }
+
         bool newScene = Stage.SceneName != sceneName;
         if (newScene)
         {
-            sceneName = Stage.SceneName;
-            textures.SceneArt = shownScene = sceneArt.TryGetValue(sceneName, out var known) ? known : sceneArt[sceneName] = [];
+            Enter(Stage.SceneName);
         }
 
         if (ExpectedArt.Current != dressedFor)
         {
-            dressedFor = ExpectedArt.Current;
-            levelArt = dressedFor is null ? new(ReferenceEqualityComparer.Instance) : LevelArt(dressedFor);
-            if (dressedFor is not null && Dress(levelArt) > 0)
-            {
-                Memory.Tidy();
-                framesToTrim = FramesToLetGo;
-            }
-            else if (newScene)
-            {
-                textures.Recall(shownScene);
-            }
+            DressFor(ExpectedArt.Current, afterLoading: newScene && loaded == sceneName);
         }
         else if (newScene)
         {
@@ -141,6 +145,49 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
         deliveries.Close();
         stocking.Wait();
         deliveries.Dispose();
+    }
+
+    /// <summary>
+    /// A scene has begun to load. The screen turns to the loading screen, and nothing moves yet: a still moment to tidy
+    /// in, and to start bringing back what the scene kept the last time it was open, which for a level is also its world
+    /// art, much of which the next level shows too.
+    /// </summary>
+    private void PrepareFor(string coming)
+    {
+        Memory.Tidy();
+        textures.Recall(sceneArt.GetValueOrDefault(coming, []).Concat(lastLevelArt.GetValueOrDefault(coming, [])));
+    }
+
+    private void Enter(string scene)
+    {
+        sceneName = scene;
+        textures.SceneArt = shownScene = sceneArt.TryGetValue(scene, out var known) ? known : sceneArt[scene] = [];
+    }
+
+    /// <summary>A level's own art is ready before its first frame; without a level, the scene's art comes back.</summary>
+    /// <param name="afterLoading">Whether the scene has just opened from a loading screen, which has tidied already.</param>
+    private void DressFor(ExpectedArt? expected, bool afterLoading)
+    {
+        dressedFor = expected;
+        if (expected is null)
+        {
+            levelArt = new(ReferenceEqualityComparer.Instance);
+            textures.Recall(shownScene);
+            return;
+        }
+
+        levelArt = lastLevelArt[sceneName!] = LevelArt(expected);
+        var (painted, back) = Dress(levelArt);
+        if (painted + back > 0)
+        {
+            // Painting leaves much garbage behind. Unpacking leaves little, and a scene that came through a loading
+            // screen was tidied for as it began to load.
+            if (painted > 0 || !afterLoading)
+            {
+                Memory.Tidy();
+            }
+            framesToTrim = FramesToLetGo;
+        }
     }
 
     private static bool IsLocal(string name) => LocalFolders.Any(folder => name.StartsWith(folder, StringComparison.Ordinal));
@@ -191,13 +238,17 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
         }
     }
 
-    /// <returns>How many sprites had to be painted or unpacked.</returns>
-    private int Dress(HashSet<Sprite> level)
+    /// <returns>How many sprites had to be painted, and how many unpacked.</returns>
+    private (int Painted, int Back) Dress(HashSet<Sprite> level)
     {
         var expected = dressedFor!.Sprites.ToHashSet();
         textures.Drop(sprite => (IsLocal(sprite.Name) || sprite.Encoded is not null) && !expected.Contains(sprite));
 
         // Stowed art counts as painted, but must be back before play begins, or it would be unpacked as it comes into view.
+        // What was brought back while the level loaded is taken in first.
+        while (textures.TakeInReturned())
+        {
+        }
         int back = textures.BringBack(level.Concat(shownScene));
 
         float detail = Screen.Height / (2 * Camera.Main!.HalfHeight * Sprite.ArtPerUnit);
@@ -208,7 +259,7 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
             .ToList();
         var paintings = Painting.AllOf(orders, order => Painting.Of(order.Sprite, order.Density));
         TextureCache.PutAll([.. orders.Select(order => order.Sprite)], paintings, (sprite, painting) => textures.Put(sprite, painting));
-        return back + orders.Count;
+        return (orders.Count, back);
     }
 
     /// <summary>Apart from <see cref="Update"/>, whose every call would otherwise allocate the lambda's closure.</summary>

@@ -27,6 +27,9 @@ internal sealed class TextureCache : IDisposable
     private readonly ConcurrentQueue<(Sprite Sprite, ArtTexture Texture, PackedArt Copy)> repacked = [];
     private readonly HashSet<Sprite> awaitingMipmaps = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<Sprite> stowedInPicture = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>Stowed art that a worker is unpacking, or that waits to be taken in, so that it is not asked for twice.</summary>
+    private readonly HashSet<Sprite> onTheWay = new(ReferenceEqualityComparer.Instance);
     private Task recalling = Task.CompletedTask;
     private long bytesReturning;
 
@@ -207,7 +210,9 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Starts unpacking stowed art on a worker, for <see cref="TakeInReturned"/> to hand to the driver.</summary>
     public void Recall(IEnumerable<Sprite> wanted)
     {
-        var copies = wanted.Where(IsStowed).Select(sprite => (Sprite: sprite, Copy: packed[sprite])).ToList();
+        var copies = wanted.Where(sprite => IsStowed(sprite) && onTheWay.Add(sprite))
+            .Select(sprite => (Sprite: sprite, Copy: packed[sprite]))
+            .ToList();
         if (copies.Count > 0)
         {
             Recall(copies);
@@ -257,6 +262,7 @@ internal sealed class TextureCache : IDisposable
         }
 
         long bytes = back.Painting.Canvas.Bytes;
+        onTheWay.Remove(back.Sprite);
         bool current = packed.GetValueOrDefault(back.Sprite) == back.Copy;
         bool forMipmaps = awaitingMipmaps.Remove(back.Sprite);
         if (current && IsStowed(back.Sprite))

@@ -9,8 +9,18 @@ namespace Ronno.Game.Tests;
 /// </summary>
 public sealed class ArtStockTests : IDisposable
 {
+    /// <summary>Long enough for art that is not shown to be stowed.</summary>
+    private const double SecondsIdle = 4;
+
+    /// <summary>A stall in the background ends the test rather than the run.</summary>
+    private const double SecondsToStock = 120;
+
+    private const int LevelNumber = 3;
+
     private readonly VirtualScreen screen = new();
     private readonly GameWindow window;
+    private readonly StagePainter painter = new();
+    private readonly List<string> unpackedInDrawing = [];
 
     public ArtStockTests()
     {
@@ -18,6 +28,7 @@ public sealed class ArtStockTests : IDisposable
         SetEnvironment("DISPLAY", screen.Display, 1);
         UnsetEnvironment("WAYLAND_DISPLAY");
         window = new GameWindow(hidden: true);
+        window.Stock.BroughtBackLate += unpackedInDrawing.Add;
     }
 
     private TextureCache Textures => window.Renderer.Textures;
@@ -86,6 +97,50 @@ public sealed class ArtStockTests : IDisposable
         Assert.Equal(
             cases.Select(order => (order.Name, order.Wanted)),
             cases.Select(order => (order.Name, Textures.Wants(Sprite.Named(order.Name), order.Delivered))));
+    }
+
+    /// <summary>A level's world is stowed while the map is up, and is back before the level's first frame.</summary>
+    [WindowFact]
+    public void ALevelEnteredFromTheMapHasItsWorldBackBeforeItsFirstFrame()
+    {
+        var game = OnTheStockedMap();
+        EnterTheLevel(game);
+        BackToTheMap(game);
+        game.Seconds(SecondsIdle);
+        Assert.True(Textures.IsStowed(Coin));
+
+        // The scene opens before its first frame is drawn.
+        bool? stowedAtOpening = null;
+        Stage.SceneOpened += _ => stowedAtOpening ??= Textures.IsStowed(Coin);
+        EnterTheLevel(game);
+
+        Assert.False(stowedAtOpening);
+    }
+
+    private static Sprite Coin => Sprite.Named("items/coin");
+
+    private static void EnterTheLevel(HeadlessGame game)
+    {
+        Stage.Find<MapScroll>()!.LoadMapClick(LevelNumber);
+        game.Until(() => Stage.SceneName == SceneNames.Level);
+    }
+
+    private static void BackToTheMap(HeadlessGame game)
+    {
+        LoadingScene.Instances.LoadSene(SceneNames.Map);
+        game.Until(() => Stage.SceneName == SceneNames.Map && !LoadingScene.Instances.sceneLoading);
+        game.CloseMenuPanels();
+    }
+
+    /// <summary>A game on the map, every frame of it drawn, once the window has stocked its art.</summary>
+    private HeadlessGame OnTheStockedMap()
+    {
+        var game = new HeadlessGame { PaintEvery = 0 };
+        Stage.FrameEnded += () => window.Show(painter.Paint());
+        game.Open(SceneNames.Map);
+        game.Until(() => window.Stock.IsStocked, SecondsToStock);
+        game.CloseMenuPanels();
+        return game;
     }
 
     [DllImport("libc", EntryPoint = "setenv")]

@@ -74,13 +74,13 @@ internal sealed class Moments
         game.Until(() => game.CanClick("MAP"));
         game.Click("MAP");
         game.Until(() => Stage.SceneName == SceneNames.Map && !LoadingScene.Instances.sceneLoading, 20, "the map");
-        ClosePanels(game);
+        game.CloseMenuPanels();
         game.Seconds(1);
         ShopAfterLevel.Add(OpenShop(game));
-        ClosePanels(game);
+        game.CloseMenuPanels();
         game.Seconds(SecondsAway);
         ShopAgain.Add(OpenShop(game));
-        ClosePanels(game);
+        game.CloseMenuPanels();
         game.Seconds(1);
         AwayOnMap.Add(Away(game));
 
@@ -129,14 +129,6 @@ internal sealed class Moments
     {
         game.Frames(Math.Max(0, from + FramesOfAMoment - frames.Count));
         return frames.Skip(from).Max();
-    }
-
-    private static void ClosePanels(HeadlessGame game)
-    {
-        for (int tries = 0; tries < 10 && UIMainMenuController.instance is { } menu && menu.havePanelOpening(); tries++)
-        {
-            game.Tap(Key.Back);
-        }
     }
 
     private void Pace()
