@@ -7,8 +7,8 @@ namespace Ronno.Desktop;
 /// Makes art ahead, so that play never waits for it. Letters and the art that any level may show are painted in the
 /// background while the menus are up. A level's own art is painted as it opens, and takes the place of the last one's.
 /// Stocked art keeps a packed copy: while it is not shown, which for the menus' art is all of a level, only that is held.
-/// What the current level or scene can show is kept, and a scene that comes again has what it kept brought back while
-/// it loads.
+/// What the current level or scene can show is kept: a level's world and the panels it has shown, or all of a menu's
+/// panels. A scene that comes again has what it kept brought back while it loads.
 /// </summary>
 public sealed class ArtStock(Renderer renderer) : IDisposable
 {
@@ -40,7 +40,10 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     private readonly ConcurrentQueue<Action> chores = [];
     private readonly CancellationTokenSource closing = new();
 
-    /// <summary>For each scene, by name, the art it has drawn on its canvas: its panels, buttons and dialogs.</summary>
+    /// <summary>
+    /// For each scene, by name, the art it keeps on its canvas: a menu's panels, buttons and dialogs, those not yet open
+    /// included, or what a level has shown of its own, and whatever either had to unpack in drawing.
+    /// </summary>
     private readonly Dictionary<string, HashSet<Sprite>> sceneArt = [];
 
     /// <summary>For each scene that holds levels, the world art that the last of them kept.</summary>
@@ -162,6 +165,12 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     {
         sceneName = scene;
         textures.SceneArt = shownScene = sceneArt.TryGetValue(scene, out var known) ? known : sceneArt[scene] = [];
+        if (ExpectedArt.Current is null)
+        {
+            // A menu is its panels, any of which opens at a click: it keeps them all, not only those it has shown. A
+            // level keeps its world instead, and the few panels that it has shown.
+            shownScene.UnionWith(Stage.CanvasArt());
+        }
     }
 
     /// <summary>A level's own art is ready before its first frame; without a level, the scene's art comes back.</summary>

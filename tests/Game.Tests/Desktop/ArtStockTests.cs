@@ -99,6 +99,25 @@ public sealed class ArtStockTests : IDisposable
             cases.Select(order => (order.Name, Textures.Wants(Sprite.Named(order.Name), order.Delivered))));
     }
 
+    /// <summary>The map's panels are stowed while a level is played, and are back by the time the map opens after it.</summary>
+    [WindowFact]
+    public void TheShopHasItsArtBackAtItsFirstOpeningAfterALevel()
+    {
+        var game = OnTheStockedMap();
+        EnterTheLevel(game);
+        game.Seconds(SecondsIdle);
+        Assert.True(Textures.IsStowed(Awning));
+
+        BackToTheMap(game);
+        game.Seconds(1);
+        unpackedInDrawing.Clear();
+        game.Click("Shop");
+        game.Seconds(1);
+
+        Assert.True(game.Shows("SHOP"));
+        Assert.Empty(unpackedInDrawing);
+    }
+
     /// <summary>A level's world is stowed while the map is up, and is back before the level's first frame.</summary>
     [WindowFact]
     public void ALevelEnteredFromTheMapHasItsWorldBackBeforeItsFirstFrame()
@@ -118,6 +137,8 @@ public sealed class ArtStockTests : IDisposable
     }
 
     private static Sprite Coin => Sprite.Named("items/coin");
+
+    private static Sprite Awning => Sprite.Named("shop/awning");
 
     private static void EnterTheLevel(HeadlessGame game)
     {
