@@ -107,7 +107,8 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
         {
         }
 
-        string? loaded = sceneComing;
+        // A level that follows a level opens from a loading screen too, in a scene of the same name.
+        bool loaded = sceneComing is not null && Stage.SceneComing is null;
         if (Stage.SceneComing != sceneComing)
         {
             sceneComing = Stage.SceneComing;
@@ -125,7 +126,7 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
 
         if (ExpectedArt.Current != dressedFor)
         {
-            DressFor(ExpectedArt.Current, afterLoading: newScene && loaded == sceneName);
+            DressFor(ExpectedArt.Current, afterLoading: loaded);
         }
         else if (newScene)
         {
@@ -174,7 +175,7 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     }
 
     /// <summary>A level's own art is ready before its first frame; without a level, the scene's art comes back.</summary>
-    /// <param name="afterLoading">Whether the scene has just opened from a loading screen, which has tidied already.</param>
+    /// <param name="afterLoading">Whether the level has just opened from a loading screen, which has tidied already.</param>
     private void DressFor(ExpectedArt? expected, bool afterLoading)
     {
         dressedFor = expected;
