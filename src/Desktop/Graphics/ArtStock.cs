@@ -136,10 +136,11 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
         {
             Memory.TrimNativeHeap();
         }
-        else if (textures.Frame % StowCheckEvery == 0
-            && textures.Stow(textures.Frame - IdleFrames, sprite => levelArt.Contains(sprite) || shownScene.Contains(sprite)) > 0)
+        else if (textures.Frame % StowCheckEvery == 0)
         {
-            framesToTrim = FramesToLetGo;
+            // What this frees is not trimmed: the large textures' pages go back at once, and the small ones' would only
+            // come back as fresh pages to fault in at the next busy picture, such as a panel's first.
+            textures.Stow(textures.Frame - IdleFrames, sprite => levelArt.Contains(sprite) || shownScene.Contains(sprite));
         }
     }
 
@@ -236,9 +237,7 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     private void TakeIn(Sprite sprite, Painting painting, PackedArt copy)
     {
         var shared = Sprite.Named(sprite.Name);
-        // Art that drawing needed first, and painted itself, is replaced all the same: without a packed copy it could
-        // never be stowed, nor have its smaller copies made on a worker.
-        if (textures.Wants(shared, painting.Density))
+        if (painting.Density > textures.DensityOf(shared))
         {
             textures.Put(shared, painting, copy);
         }

@@ -26,6 +26,9 @@ internal sealed class TextureCache : IDisposable
     private readonly CancellationTokenSource closing = new();
     private readonly ConcurrentQueue<(Sprite Sprite, ArtTexture Texture, PackedArt Copy)> repacked = [];
     private readonly HashSet<Sprite> awaitingMipmaps = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>Art without a packed copy, painted again on a worker with its smaller copies, for the texture it replaces.</summary>
+    private readonly ConcurrentQueue<(Sprite Sprite, ArtTexture Before, Painting Painting)> remade = [];
     private readonly HashSet<Sprite> stowedInPicture = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>Stowed art that a worker is unpacking, or that waits to be taken in, so that it is not asked for twice.</summary>
@@ -120,13 +123,6 @@ internal sealed class TextureCache : IDisposable
         return Put(letter, Glyph.Of(letter));
     }
 
-    /// <summary>
-    /// Whether a painting at this density, which comes with a packed copy, improves on what there is: finer art, or art
-    /// that drawing had to paint itself, without a copy, and that is hardly finer.
-    /// </summary>
-    public bool Wants(Sprite sprite, float density) =>
-        density > DensityOf(sprite) || (!packed.ContainsKey(sprite) && density * Stretch >= DensityOf(sprite));
-
     /// <summary>Zero for a sprite that has neither a texture nor a packed copy.</summary>
     public float DensityOf(Sprite sprite) => sprites.GetValueOrDefault(sprite)?.Density ?? packed.GetValueOrDefault(sprite)?.Density ?? 0;
 
@@ -219,28 +215,45 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
+    /// <summary>Paints art that has no packed copy again, with its smaller copies, on a worker.</summary>
+    private void RemadeWithMipmaps(Sprite sprite, ArtTexture texture) =>
+        recalling = recalling.ContinueWith(_ =>
+        {
+            using var painting = Painting.Of(sprite, texture.Density);
+            var copy = new PackedArt(painting) { Mipmapped = true };
+            remade.Enqueue((sprite, texture, copy.Unpack()));
+        }, TaskScheduler.Default);
+
     /// <summary>Lambdas live apart from the methods that drawing calls, whose every call would otherwise allocate.</summary>
     private void Recall(List<(Sprite Sprite, PackedArt Copy)> copies) =>
         recalling = recalling.ContinueWith(_ => Unpack(copies), TaskScheduler.Default);
 
     /// <summary>
-    /// Sets the filter that drawing wants. The driver is slow to make a texture's smaller copies, so art that has a packed
-    /// copy is shown without them for the few frames until a worker has made them.
+    /// Sets the filter that drawing wants. The driver is slow to make a texture's smaller copies, and stalls the frame to do
+    /// it, so art is shown without them for the few frames until a worker has made them: from its packed copy, or, for
+    /// art that has none, by painting it again.
     /// </summary>
     public void Filter(Sprite sprite, ArtTexture texture, TextureFilter wanted)
     {
-        if (wanted != TextureFilter.Trilinear || texture.HasMipmaps || !packed.TryGetValue(sprite, out var copy))
+        if (wanted != TextureFilter.Trilinear || texture.HasMipmaps)
         {
             texture.FilterBy(wanted);
+            return;
+        }
+
+        texture.FilterBy(TextureFilter.Bilinear);
+        if (!awaitingMipmaps.Add(sprite))
+        {
+            return;
+        }
+        if (packed.TryGetValue(sprite, out var copy))
+        {
+            copy.Mipmapped = true;
+            Recall([(sprite, copy)]);
         }
         else
         {
-            texture.FilterBy(TextureFilter.Bilinear);
-            if (awaitingMipmaps.Add(sprite))
-            {
-                copy.Mipmapped = true;
-                Recall([(sprite, copy)]);
-            }
+            RemadeWithMipmaps(sprite, texture);
         }
     }
 
@@ -248,6 +261,19 @@ internal sealed class TextureCache : IDisposable
     /// <returns>False when none was waiting.</returns>
     public bool TakeInReturned()
     {
+        if (remade.TryDequeue(out var remake))
+        {
+            awaitingMipmaps.Remove(remake.Sprite);
+            using (remake.Painting)
+            {
+                if (sprites.GetValueOrDefault(remake.Sprite) == remake.Before)
+                {
+                    remake.Before.Dispose();
+                    sprites[remake.Sprite] = new(remake.Painting) { LastDrawn = remake.Before.LastDrawn };
+                }
+            }
+            return true;
+        }
         if (repacked.TryDequeue(out var again))
         {
             if (sprites.GetValueOrDefault(again.Sprite) == again.Texture)

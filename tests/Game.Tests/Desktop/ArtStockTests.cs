@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Raylib_cs;
 using Ronno.Desktop;
 
 namespace Ronno.Game.Tests;
@@ -72,31 +73,32 @@ public sealed class ArtStockTests : IDisposable
     }
 
     /// <summary>
-    /// The stock's painting, which comes with a packed copy, replaces what drawing had to paint itself before it came,
-    /// unless that is clearly finer: without a copy, art could never be stowed, nor have its smaller copies made on a
-    /// worker. Art that has a copy already is replaced only by finer art.
+    /// Art shown shrunk needs its smaller copies. The driver would stall the frame to make them, so a worker makes them,
+    /// from the packed copy or, for art that drawing painted itself and that has none, by painting it again; the art is
+    /// shown without them meanwhile.
     /// </summary>
     [WindowFact]
-    public void TheStocksPaintingReplacesArtThatDrawingPaintedItselfUnlessThatIsClearlyFiner()
+    public void ArtShownShrunkHasItsSmallerCopiesMadeOnAWorkerWithOrWithoutAPackedCopy()
     {
-        (string Name, float Painted, bool Packed, float Delivered, bool Wanted)[] cases =
-        [
-            ("items/coin", 0, false, 2, true),
-            ("items/bomb", 2, false, 2, true),
-            ("icons/gift", 2.05f, false, 2, true),
-            ("icons/shop", 3, false, 2, false),
-            ("ui/badge", 2, true, 2, false),
-            ("items/shield", 2, true, 3, true),
-        ];
-        foreach (var (name, painted, withCopy, _, _) in cases.Where(order => order.Painted > 0))
+        Sprite[] art = [Sprite.Named("icons/gift"), Sprite.Named("items/coin")];
+        var alone = Painting.Of(art[0], 2);
+        Textures.Put(art[0], alone);
+        var copied = Painting.Of(art[1], 2);
+        Textures.Put(art[1], copied, new PackedArt(copied));
+
+        foreach (var sprite in art)
         {
-            var painting = Painting.Of(Sprite.Named(name), painted);
-            Textures.Put(Sprite.Named(name), painting, withCopy ? new PackedArt(painting) : null);
+            var texture = Textures.For(sprite, 1, 1);
+            Textures.Filter(sprite, texture, TextureFilter.Trilinear);
+            Assert.False(texture.HasMipmaps, sprite.Name);
+        }
+        var deadline = DateTime.UtcNow.AddSeconds(SecondsToStock);
+        while (art.Any(sprite => !Textures.For(sprite, 1, 1).HasMipmaps) && DateTime.UtcNow < deadline)
+        {
+            Textures.TakeInReturned();
         }
 
-        Assert.Equal(
-            cases.Select(order => (order.Name, order.Wanted)),
-            cases.Select(order => (order.Name, Textures.Wants(Sprite.Named(order.Name), order.Delivered))));
+        Assert.All(art, sprite => Assert.True(Textures.For(sprite, 1, 1).HasMipmaps, sprite.Name));
     }
 
     /// <summary>The map's panels are stowed while a level is played, and are back by the time the map opens after it.</summary>
