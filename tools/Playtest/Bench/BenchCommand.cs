@@ -105,6 +105,7 @@ internal sealed class BenchCommand
         Moment("Win dialog appearing, worst frame, ms", moments.WinDialog, 19, level);
         Moment("Shop opened from the map after a level, ms", moments.ShopAfterLevel, 27, level);
         Moment("  opened again 4 s after closing it, ms", moments.ShopAgain, 20);
+        Moment("Level entered again from the map, first frames, ms", moments.LevelFromMap, 25, level);
         Moment("First frame after 4 s without drawing, level, ms", moments.AwayInLevel, 16, level);
         Moment("  on the map, ms", moments.AwayOnMap, 11);
         Row("Worst frame in play that brought art back, ms", window.WorstReturnInPlay, 16.7, window.WorstReturnLevel);

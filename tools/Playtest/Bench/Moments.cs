@@ -4,9 +4,9 @@ namespace Ronno.Playtest;
 
 /// <summary>
 /// The moments at which a player meets art that may have been stowed, timed in the window paced at 60 frames a second:
-/// the win dialog, the shop opened from the map after a level and again a while after closing it, and the first frame
-/// after a time without drawing, as when a minimised window comes back. Each round gives the worst frame of each moment,
-/// in milliseconds. The first round is the one a player meets: from the second on, the art is kept.
+/// the win dialog, the shop opened from the map after a level and again a while after closing it, the level entered
+/// again from the map, and the first frame after a time without drawing, as when a minimised window comes back. Each
+/// round gives the worst frame of each moment, in milliseconds. The first round is the one a player meets: from the second on, the art is kept.
 /// </summary>
 internal sealed class Moments
 {
@@ -52,6 +52,8 @@ internal sealed class Moments
 
     public List<double> AwayInLevel { get; } = [];
 
+    public List<double> LevelFromMap { get; } = [];
+
     public static double Median(IEnumerable<double> values) => values.Order().ElementAt(values.Count() / 2);
 
     private void Round(LevelId level)
@@ -84,10 +86,10 @@ internal sealed class Moments
         game.Seconds(1);
         AwayOnMap.Add(Away(game));
 
-        var again = Begin(level);
+        LevelFromMap.Add(EnterFromTheMap(game, level));
         window.InPlay = true;
-        again.Game.Seconds(1);
-        AwayInLevel.Add(Away(again.Game));
+        game.Seconds(1);
+        AwayInLevel.Add(Away(game));
         window.InPlay = false;
     }
 
@@ -112,6 +114,14 @@ internal sealed class Moments
         int start = frames.Count;
         game.Click("Shop");
         return Worst(game, start);
+    }
+
+    /// <summary>Enters the level by its button on the map, through the loading screen, and times its first frames.</summary>
+    private double EnterFromTheMap(HeadlessGame game, LevelId level)
+    {
+        Stage.Find<MapScroll>()!.LoadMapClick(level.Number);
+        game.Until(() => Stage.SceneName == SceneNames.Level, 20, "the level");
+        return Worst(game, frames.Count - 1);
     }
 
     /// <summary>Plays on without drawing for a while, and times the first frame drawn after.</summary>
