@@ -153,13 +153,17 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     }
 
     /// <summary>
-    /// A scene has begun to load. The screen turns to the loading screen, and nothing moves yet: a still moment to tidy
-    /// in, and to start bringing back what the scene kept the last time it was open, which for a level is also its world
-    /// art, much of which the next level shows too.
+    /// A scene has begun to load. The screen turns to the loading screen, and nothing moves yet: a still moment to start
+    /// bringing back what the scene kept the last time it was open, which for a level is also its world art, much of
+    /// which the next level shows too. It is also the moment to tidy for a menu. A level is tidied for as it dresses, and
+    /// only if it has art to paint: a tidy hands back pages that the level's first frames would fault in again.
     /// </summary>
     private void PrepareFor(string coming)
     {
-        Memory.Tidy();
+        if (!lastLevelArt.ContainsKey(coming))
+        {
+            Memory.Tidy();
+        }
         textures.Recall(sceneArt.GetValueOrDefault(coming, []).Concat(lastLevelArt.GetValueOrDefault(coming, [])));
     }
 
@@ -191,13 +195,12 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
         var (painted, back) = Dress(levelArt);
         if (painted + back > 0)
         {
-            // Painting leaves much garbage behind. Unpacking leaves little, and a scene that came through a loading
-            // screen was tidied for as it began to load.
+            // Painting leaves much garbage behind, unpacking little. A level that opened at once had no loading screen.
             if (painted > 0 || !afterLoading)
             {
                 Memory.Tidy();
+                framesToTrim = FramesToLetGo;
             }
-            framesToTrim = FramesToLetGo;
         }
     }
 

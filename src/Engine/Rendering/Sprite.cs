@@ -27,7 +27,7 @@ public sealed partial class Sprite : IEquatable<Sprite>
     public string Name { get; }
 
     /// <summary>The asset that holds the art, such as "art/items/coin.svg".</summary>
-    public string File => $"art/{Name.Split('#')[0]}.svg";
+    public string File => field ??= $"art/{Name.Split('#')[0]}.svg";
 
     /// <summary>The id of the one group to draw, or null for the whole file.</summary>
     public string? Part => Name.Split('#') is [_, var part] ? part : null;
