@@ -177,8 +177,7 @@ internal sealed class TextureCache : IDisposable
     public ArtTexture Put(char letter, Glyph glyph) => letters.GetValueOrDefault(letter) ?? (letters[letter] = new(glyph));
 
     /// <summary>Lets the driver go of packed art that has not been drawn since the given frame, unless it is to be kept.</summary>
-    /// <returns>How many textures went.</returns>
-    public int Stow(long notDrawnSince, Func<Sprite, bool> kept)
+    public void Stow(long notDrawnSince, Func<Sprite, bool> kept)
     {
         var idle = sprites
             .Where(entry => entry.Value.LastDrawn < notDrawnSince && packed.ContainsKey(entry.Key) && !kept(entry.Key))
@@ -190,7 +189,6 @@ internal sealed class TextureCache : IDisposable
             texture.Dispose();
             sprites.Remove(sprite);
         }
-        return idle.Count;
     }
 
     /// <summary>Unpacks stowed art at once, on all cores, as a level opens.</summary>
