@@ -180,7 +180,7 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     }
 
     /// <summary>A level's own art is ready before its first frame; without a level, the scene's art comes back.</summary>
-    /// <param name="afterLoading">Whether the level has just opened from a loading screen, which has tidied already.</param>
+    /// <param name="afterLoading">Whether the level has just opened from a loading screen.</param>
     private void DressFor(ExpectedArt? expected, bool afterLoading)
     {
         dressedFor = expected;
@@ -192,15 +192,12 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
         }
 
         levelArt = lastLevelArt[sceneName!] = LevelArt(expected);
+        // Painting leaves much garbage behind, unpacking little; a level that opened at once has had no other tidy.
         var (painted, back) = Dress(levelArt);
-        if (painted + back > 0)
+        if (painted > 0 || (back > 0 && !afterLoading))
         {
-            // Painting leaves much garbage behind, unpacking little. A level that opened at once had no loading screen.
-            if (painted > 0 || !afterLoading)
-            {
-                Memory.Tidy();
-                framesToTrim = FramesToLetGo;
-            }
+            Memory.Tidy();
+            framesToTrim = FramesToLetGo;
         }
     }
 
