@@ -49,6 +49,9 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     /// <summary>For each scene that holds levels, the world art that the last of them kept.</summary>
     private readonly Dictionary<string, HashSet<Sprite>> lastLevelArt = [];
 
+    /// <summary>The stocked parts and wholes of each file, by its name.</summary>
+    private readonly Dictionary<string, HashSet<Sprite>> stockedParts = [];
+
     private Action<Sprite, Painting, PackedArt>? takeIn;
     private Task stocking = Task.CompletedTask;
     private ExpectedArt? dressedFor;
@@ -191,9 +194,10 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
             return;
         }
 
-        levelArt = lastLevelArt[sceneName!] = LevelArt(expected);
+        var named = expected.Sprites.ToHashSet();
+        levelArt = lastLevelArt[sceneName!] = LevelArt(named);
         // Painting leaves much garbage behind, unpacking little; a level that opened at once has had no other tidy.
-        var (painted, back) = Dress(levelArt);
+        var (painted, back) = Dress(levelArt, named);
         if (painted > 0 || (back > 0 && !afterLoading))
         {
             Memory.Tidy();
@@ -207,13 +211,23 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     /// What the level can show: the art it names, and the art of all its objects, those not yet switched on included, with
     /// every other part of the same files, since a creature or the hero changes parts as it moves, is hurt or takes an item.
     /// </summary>
-    private HashSet<Sprite> LevelArt(ExpectedArt expected)
+    private HashSet<Sprite> LevelArt(HashSet<Sprite> named)
     {
-        var shown = expected.Sprites
-            .Concat(Stage.Art())
-            .ToList();
-        var files = shown.Select(sprite => sprite.File).ToHashSet();
-        return new(shown.Concat(textures.Stocked.Where(sprite => files.Contains(sprite.File))), ReferenceEqualityComparer.Instance);
+        var level = new HashSet<Sprite>(named, ReferenceEqualityComparer.Instance);
+        level.UnionWith(Stage.Art());
+        var files = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var sprite in level)
+        {
+            files.Add(sprite.File);
+        }
+        foreach (string file in files)
+        {
+            if (stockedParts.TryGetValue(file, out var parts))
+            {
+                level.UnionWith(parts);
+            }
+        }
+        return level;
     }
 
     private static void TidyUnlessInLevel()
@@ -240,6 +254,8 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
         if (painting.Density > textures.DensityOf(shared))
         {
             textures.Put(shared, painting, copy);
+            (stockedParts.TryGetValue(shared.File, out var parts) ? parts : stockedParts[shared.File] = new(ReferenceEqualityComparer.Instance))
+                .Add(shared);
         }
         else
         {
@@ -248,10 +264,22 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     }
 
     /// <returns>How many sprites had to be painted, and how many unpacked.</returns>
-    private (int Painted, int Back) Dress(HashSet<Sprite> level)
+    private (int Painted, int Back) Dress(HashSet<Sprite> level, HashSet<Sprite> expected)
     {
-        var expected = dressedFor!.Sprites.ToHashSet();
-        textures.Drop(sprite => (IsLocal(sprite.Name) || sprite.Encoded is not null) && !expected.Contains(sprite));
+        float detail = Screen.Height / (2 * Camera.Main!.HalfHeight * Sprite.ArtPerUnit);
+        var orders = new List<(Sprite Sprite, float Density)>();
+        foreach (var sprite in expected)
+        {
+            float density = Painting.DensityFor(sprite, detail, scale);
+            if (textures.DensityOf(sprite) != density)
+            {
+                orders.Add((sprite, density));
+            }
+        }
+
+        // Giving back a large texture's pages takes the system a while: unless the memory is wanted for painting, the
+        // last scene's own art goes over the next frames.
+        textures.Drop(sprite => (IsLocal(sprite.Name) || sprite.Encoded is not null) && !expected.Contains(sprite), atOnce: orders.Count > 0);
 
         // Stowed art counts as painted, but must be back before play begins, or it would be unpacked as it comes into view.
         // What was brought back while the level loaded is taken in first.
@@ -259,13 +287,12 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
         {
         }
         int back = textures.BringBack(level.Concat(shownScene));
+        if (orders.Count == 0)
+        {
+            return (0, back);
+        }
 
-        float detail = Screen.Height / (2 * Camera.Main!.HalfHeight * Sprite.ArtPerUnit);
-        var orders = expected
-            .Select(sprite => (Sprite: sprite, Density: Painting.DensityFor(sprite, detail, scale)))
-            .Where(order => textures.DensityOf(order.Sprite) != order.Density)
-            .OrderByDescending(order => order.Sprite.Size.X)
-            .ToList();
+        orders.Sort((one, other) => other.Sprite.Size.X.CompareTo(one.Sprite.Size.X));
         var paintings = Painting.AllOf(orders, order => Painting.Of(order.Sprite, order.Density));
         TextureCache.PutAll([.. orders.Select(order => order.Sprite)], paintings, (sprite, painting) => textures.Put(sprite, painting));
         return (orders.Count, back);

@@ -6,27 +6,33 @@ namespace Ronno.Desktop;
 internal sealed class ArtTexture : IDisposable
 {
     private Texture2D texture;
-    private TextureFilter filter = TextureFilter.Bilinear;
+    private TextureFilter filter;
 
-    /// <summary>Takes the painting's smaller copies too, if it has them.</summary>
-    public ArtTexture(Painting painting) : this(
+    /// <summary>
+    /// Takes the painting's smaller copies too, if it has them. Art that comes back is given the filter it was last drawn
+    /// with, since setting one as drawing goes holds it up.
+    /// </summary>
+    public ArtTexture(Painting painting, TextureFilter filter = TextureFilter.Bilinear) : this(
         Upload<uint>(painting.Canvas.AllLevels, painting.Canvas.Width, painting.Canvas.Height, PixelFormat.UncompressedR8G8B8A8,
             painting.Canvas.Levels),
-        painting.Canvas.Area) => (Density, Coverage) = (painting.Density, painting.Coverage);
+        painting.Canvas.Area, filter) => (Density, Coverage) = (painting.Density, painting.Coverage);
 
     public ArtTexture(Glyph glyph)
-        : this(Upload(glyph.Distances, glyph.Width, glyph.Height, PixelFormat.UncompressedR32), glyph.Area)
+        : this(Upload(glyph.Distances, glyph.Width, glyph.Height, PixelFormat.UncompressedR32), glyph.Area, TextureFilter.Bilinear)
     {
     }
 
-    private ArtTexture(Texture2D texture, Rect area)
+    private ArtTexture(Texture2D texture, Rect area, TextureFilter filter)
     {
         (this.texture, Area) = (texture, area);
-        Raylib.SetTextureFilter(texture with { Mipmaps = 1 }, filter);
+        this.filter = filter == TextureFilter.Trilinear && !HasMipmaps ? TextureFilter.Bilinear : filter;
+        Raylib.SetTextureFilter(this.filter == TextureFilter.Trilinear ? texture : texture with { Mipmaps = 1 }, this.filter);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
     }
 
     public uint Id => texture.Id;
+
+    public TextureFilter Filter => filter;
 
     /// <summary>The frame it was last drawn in, or made in, counted in frames drawn.</summary>
     public long LastDrawn { get; set; }

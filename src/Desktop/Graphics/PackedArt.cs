@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Runtime.InteropServices;
+using Raylib_cs;
 
 namespace Ronno.Desktop;
 
@@ -35,6 +36,9 @@ internal sealed class PackedArt
 
     /// <summary>Set once the art has been shown shrunk: it then comes back with its smaller copies made ahead.</summary>
     public bool Mipmapped { get; set; }
+
+    /// <summary>The filter that the art was last drawn with, which it comes back with.</summary>
+    public TextureFilter Filter { get; set; } = TextureFilter.Bilinear;
 
     /// <summary>Call on any thread. Making the smaller copies here spares the graphics driver, which is slow at it.</summary>
     public Painting Unpack()

@@ -33,6 +33,7 @@ internal sealed class TextureCache : IDisposable
 
     /// <summary>Stowed art that a worker is unpacking, or that waits to be taken in, so that it is not asked for twice.</summary>
     private readonly HashSet<Sprite> onTheWay = new(ReferenceEqualityComparer.Instance);
+    private readonly Queue<ArtTexture> lettingGo = [];
     private Task recalling = Task.CompletedTask;
     private long bytesReturning;
 
@@ -52,16 +53,20 @@ internal sealed class TextureCache : IDisposable
     /// world, and whatever had to be unpacked in drawing.</summary>
     public HashSet<Sprite>? SceneArt { get; set; }
 
-    public long Bytes => sprites.Values.Concat(letters.Values).Sum(texture => texture.Bytes);
+    public long Bytes => sprites.Values.Concat(letters.Values).Concat(lettingGo).Sum(texture => texture.Bytes);
 
     public long PackedBytes => packed.Values.Sum(copy => copy.Bytes);
 
-    /// <summary>The art that has a packed copy, whether stowed or not.</summary>
-    public IEnumerable<Sprite> Stocked => packed.Keys;
-
     public bool IsRecalling => !recalling.IsCompleted || !returned.IsEmpty;
 
-    public void NextFrame() => Frame++;
+    public void NextFrame()
+    {
+        Frame++;
+        if (lettingGo.TryDequeue(out var texture))
+        {
+            texture.Dispose();
+        }
+    }
 
 
     /// <summary>
@@ -186,6 +191,7 @@ internal sealed class TextureCache : IDisposable
         {
             // Art that was shown shrunk will be again, and the driver is slow to make the smaller copies.
             packed[sprite].Mipmapped |= texture.HasMipmaps;
+            packed[sprite].Filter = texture.Filter;
             texture.Dispose();
             sprites.Remove(sprite);
         }
@@ -267,7 +273,7 @@ internal sealed class TextureCache : IDisposable
                 if (sprites.GetValueOrDefault(remake.Sprite) == remake.Before)
                 {
                     remake.Before.Dispose();
-                    sprites[remake.Sprite] = new(remake.Painting) { LastDrawn = remake.Before.LastDrawn };
+                    sprites[remake.Sprite] = new(remake.Painting, TextureFilter.Trilinear) { LastDrawn = remake.Before.LastDrawn };
                 }
             }
             return true;
@@ -296,7 +302,7 @@ internal sealed class TextureCache : IDisposable
         else if (current && forMipmaps && sprites[back.Sprite] is { HasMipmaps: false } before)
         {
             before.Dispose();
-            sprites[back.Sprite] = new(back.Painting) { LastDrawn = before.LastDrawn };
+            sprites[back.Sprite] = new(back.Painting, TextureFilter.Trilinear) { LastDrawn = before.LastDrawn };
             back.Painting.Dispose();
         }
         else
@@ -309,11 +315,19 @@ internal sealed class TextureCache : IDisposable
         return true;
     }
 
-    public void Drop(Func<Sprite, bool> unwanted)
+    /// <param name="atOnce">Whether the textures go now, or one a frame from the next on.</param>
+    public void Drop(Func<Sprite, bool> unwanted, bool atOnce = true)
     {
         foreach (var (sprite, texture) in sprites.Where(entry => unwanted(entry.Key)).ToList())
         {
-            texture.Dispose();
+            if (atOnce)
+            {
+                texture.Dispose();
+            }
+            else
+            {
+                lettingGo.Enqueue(texture);
+            }
             sprites.Remove(sprite);
         }
         foreach (var sprite in packed.Keys.Where(unwanted).ToList())
@@ -351,7 +365,7 @@ internal sealed class TextureCache : IDisposable
         {
             back.Painting.Dispose();
         }
-        foreach (var texture in sprites.Values.Concat(letters.Values))
+        foreach (var texture in sprites.Values.Concat(letters.Values).Concat(lettingGo))
         {
             texture.Dispose();
         }
@@ -370,7 +384,7 @@ internal sealed class TextureCache : IDisposable
         using (painting)
         {
             UnpackedBytes += painting.Canvas.Width * painting.Canvas.Height * sizeof(uint);
-            return sprites[sprite] = new(painting) { LastDrawn = Frame };
+            return sprites[sprite] = new(painting, packed[sprite].Filter) { LastDrawn = Frame };
         }
     }
 

@@ -99,6 +99,33 @@ public sealed class ArtStockTests : IDisposable
         }
 
         Assert.All(art, sprite => Assert.True(Textures.For(sprite, 1, 1).HasMipmaps, sprite.Name));
+
+        // Setting a filter holds up drawing, so art that comes back has the one it was last drawn with.
+        Textures.Stow(notDrawnSince: Textures.Frame + 1, kept: _ => false);
+        Assert.True(Textures.IsStowed(art[1]));
+        Assert.Equal(TextureFilter.Trilinear, Textures.For(art[1], 1, 1).Filter);
+    }
+
+    /// <summary>Art dropped without haste is no longer drawn, and its textures go one a frame.</summary>
+    [WindowFact]
+    public void ArtDroppedOverTheNextFramesIsGoneAtOnceFromDrawingAndSoonFromTheDriver()
+    {
+        Sprite[] map = [Sprite.Named("map/castle"), Sprite.Named("map/gate")];
+        long before = Textures.Bytes;
+        foreach (var sprite in map)
+        {
+            Textures.Put(sprite, Painting.Of(sprite, 1));
+        }
+        long held = Textures.Bytes;
+
+        Textures.Drop(map.Contains, atOnce: false);
+
+        Assert.All(map, sprite => Assert.Equal(0, Textures.DensityOf(sprite)));
+        Assert.Equal(held, Textures.Bytes);
+        Textures.NextFrame();
+        Assert.InRange(Textures.Bytes, before + 1, held - 1);
+        Textures.NextFrame();
+        Assert.Equal(before, Textures.Bytes);
     }
 
     /// <summary>The map's panels are stowed while a level is played, and are back by the time the map opens after it.</summary>

@@ -22,9 +22,9 @@ public sealed class Theme
     /// <summary>The theme's place in <see cref="All"/>, by which bricks know their look.</summary>
     public int Index { get; }
 
-    /// <summary>Every piece in the theme's folder.</summary>
-    public IEnumerable<Sprite> Pieces =>
-        Assets.List($"art/themes/{Name}", "*.svg").Select(file => this[Path.GetFileNameWithoutExtension(file)]);
+    /// <summary>Every piece in the theme's folder, listed once: a level asks for them as it opens.</summary>
+    public IReadOnlyList<Sprite> Pieces =>
+        field ??= [.. Assets.List($"art/themes/{Name}", "*.svg").Select(file => this[Path.GetFileNameWithoutExtension(file)])];
 
     private static Theme Spring => All[0];
 
