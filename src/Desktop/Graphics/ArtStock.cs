@@ -254,8 +254,11 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
         if (painting.Density > textures.DensityOf(shared))
         {
             textures.Put(shared, painting, copy);
-            (stockedParts.TryGetValue(shared.File, out var parts) ? parts : stockedParts[shared.File] = new(ReferenceEqualityComparer.Instance))
-                .Add(shared);
+            if (!stockedParts.TryGetValue(shared.File, out var parts))
+            {
+                stockedParts[shared.File] = parts = new(ReferenceEqualityComparer.Instance);
+            }
+            parts.Add(shared);
         }
         else
         {

@@ -6,7 +6,6 @@ namespace Ronno.Desktop;
 internal sealed class ArtTexture : IDisposable
 {
     private Texture2D texture;
-    private TextureFilter filter;
 
     /// <summary>
     /// Takes the painting's smaller copies too, if it has them. Art that comes back is given the filter it was last drawn
@@ -25,14 +24,13 @@ internal sealed class ArtTexture : IDisposable
     private ArtTexture(Texture2D texture, Rect area, TextureFilter filter)
     {
         (this.texture, Area) = (texture, area);
-        this.filter = filter == TextureFilter.Trilinear && !HasMipmaps ? TextureFilter.Bilinear : filter;
-        Raylib.SetTextureFilter(this.filter == TextureFilter.Trilinear ? texture : texture with { Mipmaps = 1 }, this.filter);
+        Apply(filter == TextureFilter.Trilinear && !HasMipmaps ? TextureFilter.Bilinear : filter);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
     }
 
     public uint Id => texture.Id;
 
-    public TextureFilter Filter => filter;
+    public TextureFilter Filter { get; private set; }
 
     /// <summary>The frame it was last drawn in, or made in, counted in frames drawn.</summary>
     public long LastDrawn { get; set; }
@@ -51,7 +49,7 @@ internal sealed class ArtTexture : IDisposable
     /// <summary>Mipmaps are made when a filter first needs them, which for most art is never.</summary>
     public void FilterBy(TextureFilter wanted)
     {
-        if (wanted == filter)
+        if (wanted == Filter)
         {
             return;
         }
@@ -61,14 +59,20 @@ internal sealed class ArtTexture : IDisposable
         {
             Raylib.GenTextureMipmaps(ref texture);
         }
-        filter = wanted;
-        Raylib.SetTextureFilter(wanted == TextureFilter.Trilinear ? texture : texture with { Mipmaps = 1 }, wanted);
+        Apply(wanted);
     }
 
     public void Dispose()
     {
         Rlgl.DrawRenderBatchActive();
         Raylib.UnloadTexture(texture);
+    }
+
+    /// <summary>Without smaller copies in use, the driver is told there are none, whatever the texture holds.</summary>
+    private void Apply(TextureFilter wanted)
+    {
+        Filter = wanted;
+        Raylib.SetTextureFilter(wanted == TextureFilter.Trilinear ? texture : texture with { Mipmaps = 1 }, wanted);
     }
 
     private static unsafe Texture2D Upload<T>(ReadOnlySpan<T> pixels, int width, int height, PixelFormat format, int levels = 1)
