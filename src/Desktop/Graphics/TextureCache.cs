@@ -316,7 +316,7 @@ internal sealed class TextureCache : IDisposable
     }
 
     /// <param name="atOnce">Whether the textures go now, or one a frame from the next on.</param>
-    public void Drop(Func<Sprite, bool> unwanted, bool atOnce = true)
+    public void Drop(Func<Sprite, bool> unwanted, bool atOnce)
     {
         foreach (var (sprite, texture) in sprites.Where(entry => unwanted(entry.Key)).ToList())
         {
