@@ -83,7 +83,10 @@ public sealed partial class HeadlessGame
         Frames(1);
     }
 
-    /// <summary>Clicks a button in reach by its name or caption, alone or after ancestors' names ("Shop/Close").</summary>
+    /// <summary>
+    /// Clicks a button in reach by its name or caption, alone or after ancestors' names ("Shop/Close"), as a player does:
+    /// once a picture has shown it.
+    /// </summary>
     public void Click(string name) => Click(Reachable(name) ?? throw Failure(
         $"no button \"{name}\" is in reach, only: {string.Join(", ", Buttons.Select(button => button.Object.Name))}"));
 
@@ -91,7 +94,21 @@ public sealed partial class HeadlessGame
 
     public void Click(Component target) => Click(target.Object);
 
-    public void Click(SceneObject target) => ClickAt(target.Position);
+    public void Click(SceneObject target)
+    {
+        if (target.Get<Pressable>() is { } button)
+        {
+            Until(() => button.IsSeen || !button.IsReachable, 1, $"{target.Name} to be seen");
+        }
+        ClickAt(target.Position);
+    }
+
+    /// <summary>Waits until a picture has shown every button in reach, as a player looks at a panel before pressing.</summary>
+    public HeadlessGame Look()
+    {
+        Until(() => Buttons.All(button => button.IsSeen), 1, "every button in reach to be seen");
+        return this;
+    }
 
     /// <summary>The last live object of that name; any names before a slash must be among its ancestors.</summary>
     public SceneObject Find(string name) =>

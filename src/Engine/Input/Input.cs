@@ -43,7 +43,7 @@ public static class Input
 
     public static bool WasReleased(Key key) => (~heldKeys & changedKeys & Bit(key)) != 0;
 
-    /// <summary>How many key presses have been reported so far, seen by a frame or not.</summary>
+    /// <summary>How many presses of keys, fingers and the mouse have been reported so far, seen by a frame or not.</summary>
     public static long PressesReported { get; private set; }
 
     /// <summary>The number of the press that holds a key down, counted as <see cref="PressesReported"/> counts.</summary>
@@ -53,7 +53,8 @@ public static class Input
 
     public static void Release(Key key) => Reports.Enqueue(new(Kind.Release, Bit(key)));
 
-    public static void TouchDown(Vector2 position, int id = Touch.Mouse) => Reports.Enqueue(new(Kind.TouchDown, id, position));
+    public static void TouchDown(Vector2 position, int id = Touch.Mouse) =>
+        Reports.Enqueue(new(Kind.TouchDown, id, position, ++PressesReported));
 
     public static void MovePointer(Vector2 position, int id = Touch.Mouse) =>
         Reports.Enqueue(new(Kind.PointerMove, id, position));
@@ -159,7 +160,7 @@ public static class Input
         }
         else if (report.Kind == Kind.TouchDown)
         {
-            ActiveTouches.Add(new(report.Id, TouchPhase.Began, report.Value, Vector2.Zero));
+            ActiveTouches.Add(new(report.Id, TouchPhase.Began, report.Value, Vector2.Zero) { Press = report.Press });
         }
 
         bool placing = report.Id == Touch.Mouse && report.Kind == Kind.PointerMove && !mousePlaced;

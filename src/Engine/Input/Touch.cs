@@ -8,5 +8,8 @@ public readonly record struct Touch(int Id, TouchPhase Phase, Vector2 Position, 
 {
     public const int Mouse = 0;
 
+    /// <summary>The number of the press that put it down, counted as <see cref="Input.PressesReported"/> counts.</summary>
+    public long Press { get; init; }
+
     public bool IsDown => Phase is TouchPhase.Began or TouchPhase.Held;
 }

@@ -38,7 +38,9 @@ internal static class Pointers
         }
         foreach (var touch in Input.Touches)
         {
-            if (touch.Phase == TouchPhase.Began && TargetAt(touch.Position) is { Usable: true } widget)
+            // A touch that began before the widget was seen was meant for what was on screen then, and has nothing left.
+            if (touch.Phase == TouchPhase.Began && TargetAt(touch.Position) is { Usable: true } widget
+                && touch.Press > widget.PressesBeforeShown)
             {
                 Take(new(widget, null, touch.Id, touch.Position));
                 widget.OnTouch(touch);
@@ -55,9 +57,10 @@ internal static class Pointers
     }
 
     /// <summary>
-    /// A picture is now on screen. Keys pressed until now, even those that no frame has seen yet, were meant for what was
-    /// on screen before: they press none of the widgets that have come within reach in this picture. A widget that has
-    /// gone out of reach must be seen again before a key presses it.
+    /// A picture is now on screen. Keys and touches pressed until now, even those that no frame has seen yet, were meant
+    /// for what was on screen before: they press none of the widgets that this picture is the first to show within
+    /// reach and at least half in by their panel's fade or pop. A widget that has gone out of reach must be seen again
+    /// before a press counts for it.
     /// </summary>
     public static void PictureShown()
     {
@@ -66,7 +69,7 @@ internal static class Pointers
         foreach (var (widget, _) in Targets)
         {
             widget.LastPicture = pictures;
-            if (widget.PressesBeforeShown == Pressable.NotShown)
+            if (widget.PressesBeforeShown == Pressable.NotShown && Flourish.IsHalfIn(widget.Object))
             {
                 widget.PressesBeforeShown = Input.PressesReported;
                 Shown.Add(widget);

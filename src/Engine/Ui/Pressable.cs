@@ -1,9 +1,9 @@
 namespace Ronno.Engine;
 
 /// <summary>
-/// A rectangle that hears touches. Its <see cref="Keys"/> press it as further touches would, but a key pressed before
-/// a picture with the widget within reach was on screen leaves it alone until pressed again, unless the widget takes
-/// held keys: that press was meant for what the player saw then.
+/// A rectangle that hears touches. Its <see cref="Keys"/> press it as further touches would. A touch or key pressed
+/// before a picture on screen showed the widget within reach, and at least half in by its panel's fade or pop, leaves
+/// it alone, unless the widget takes held keys: that press was meant for what the player saw then.
 /// </summary>
 public class Pressable : Widget
 {
@@ -31,12 +31,15 @@ public class Pressable : Widget
     /// <summary>Whether a player could get at it now: on show, and not under a modal panel.</summary>
     public bool IsReachable => Pointers.CanReach(this);
 
+    /// <summary>Whether a picture on screen has shown it within reach and half in, so that a press from now on counts.</summary>
+    public bool IsSeen => PressesBeforeShown != NotShown;
+
     internal int Presses { get; set; }
 
-    /// <summary>While it is out of reach of the player's eyes, no key press counts for it.</summary>
+    /// <summary>While it is out of reach of the player's eyes, no press counts for it.</summary>
     internal const long NotShown = long.MaxValue;
 
-    /// <summary>The key presses reported before the first picture on screen in which it was within reach.</summary>
+    /// <summary>The presses reported before the first picture on screen that showed it within reach and half in.</summary>
     internal long PressesBeforeShown { get; set; } = NotShown;
 
     /// <summary>The last picture on screen in which it was within reach.</summary>

@@ -21,12 +21,16 @@ public class InputTests
     public void AQuickClickBeginsWhereItCameDownAndEndsWhereItLifted()
     {
         Input.TouchDown(new(10, 20));
+        long press = Input.PressesReported;
         Input.MovePointer(new(15, 20));
         Input.TouchUp();
         Input.MovePointer(new(500, 500));
 
         Assert.Equal(
-            [new(0, TouchPhase.Began, new(10, 20), default), new(0, TouchPhase.Ended, new(15, 20), new(5, 0))],
+            [
+                new(0, TouchPhase.Began, new(10, 20), default) { Press = press },
+                new(0, TouchPhase.Ended, new(15, 20), new(5, 0)) { Press = press },
+            ],
             Frames(3, () => Input.Touches.ToArray()).SelectMany(touches => touches));
         Assert.Equal(new(500, 500), Input.MousePosition);
     }

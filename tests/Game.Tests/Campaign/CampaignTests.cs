@@ -11,7 +11,7 @@ public sealed class CampaignTests
     {
         Attempt.LoadTheDice();
         game.Launch().Until(() => game.CanClick("CONTINUE"));
-        game.Tap(Key.Confirm);
+        game.Look().Tap(Key.Confirm);
         Reach(SceneNames.Title);
     }
 

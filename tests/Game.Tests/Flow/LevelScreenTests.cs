@@ -263,7 +263,7 @@ public class LevelScreenTests
         void Resume()
         {
             game.Until(() => game.Shows("PAUSED"));
-            game.Tap(Key.Back);
+            game.Look().Tap(Key.Back);
             game.Until(() => !game.Shows("PAUSED"));
         }
     }

@@ -115,7 +115,7 @@ public class LosingTests
         game.Release(Key.Right);
         var died = GameData.posDie.X;
         game.Until(() => game.Shows("failed!"));
-        game.Tap(Key.Confirm);
+        game.Look().Tap(Key.Confirm);
         game.WatchVideo();
         game.AwaitReload();
 

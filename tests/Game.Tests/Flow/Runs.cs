@@ -38,16 +38,17 @@ internal static class Runs
             }
         }
         game.Until(() => game.Shows("REPLAY"));
-        return game;
+        return game.Look();
     }
 
+    /// <summary>Runs into the pit, and looks at the revive offer that comes.</summary>
     public static HeadlessGame Fall(this HeadlessGame game)
     {
         game.Hold(Key.Right);
         game.Until(() => Play.Hero.IsDead, 20);
         game.Release(Key.Right);
         game.Until(() => game.Shows("failed!"));
-        return game;
+        return game.Look();
     }
 
     /// <summary>Waits until the level scene has been replaced and can be played.</summary>

@@ -62,11 +62,11 @@ public class ChristmasEventTests
         var before = Owned;
         Assert.Contains("ui/badge", game.Sprites);
         game.Click("Gift 0");
-        game.Tap(Key.Confirm);
+        game.Look().Tap(Key.Confirm);
         Assert.DoesNotContain("ui/badge", game.Sprites);
         game.Click("Gift 0");
         Assert.False(game.CanClick("CLAIM"));
-        game.Tap(Key.Back);
+        game.Look().Tap(Key.Back);
         game.Click("Gift 1");
         game.Until(() => game.Shows("Find all its pieces"));
         Assert.False(game.CanClick("CLAIM"));
@@ -186,7 +186,7 @@ public class ChristmasEventTests
         {
             OpenMap();
             game.Click("Santa's gift");
-            game.Tap(Key.Confirm);
+            game.Look().Tap(Key.Confirm);
         }
         Assert.Equal((5000, 10, 5), GainSince(before));
     }

@@ -80,7 +80,7 @@ public class ChristmasSeasonTests
 
         game.Open(SceneNames.Map).Seconds(5);
         game.Click("Event pack");
-        game.Tap(Key.Confirm);
+        game.Look().Tap(Key.Confirm);
         game.WatchVideo();
         game.Click("COLLECT");
         Assert.Equal((1000, 7, 3), GainSince(before));

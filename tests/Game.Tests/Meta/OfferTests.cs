@@ -155,7 +155,7 @@ public class OfferTests
         var game = new HeadlessGame(time: new SimulatedTime(new(2027, 11, day, 12, 0, 0, TimeSpan.Zero)));
         game.SetRemote("event_xmas", true).Open(SceneNames.Title).Frames(2);
         Assert.False(game.Shows("BLACK FRIDAY"));
-        game.Tap(Key.Back);
+        game.Look().Tap(Key.Back);
         game.Frames(2);
         Assert.Equal(opens, game.Shows("Time left: 11:59:59"));
         if (opens)

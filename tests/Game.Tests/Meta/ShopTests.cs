@@ -146,11 +146,11 @@ public class ShopTests
         double stoppedAt = GameTime.Now;
         game.Click("See VIP");
         game.Buy("Buy VIP");
-        game.Tap(Key.Back);
+        game.Look().Tap(Key.Back);
         game.Tap(Key.Back);
         game.Click("See starter pack");
         game.Buy("Buy Starter pack");
-        game.Tap(Key.Confirm);
+        game.Look().Tap(Key.Confirm);
         game.Seconds(1);
         Assert.True(Host.isShopActive());
         Assert.Equal(stoppedAt, GameTime.Now);
@@ -169,7 +169,7 @@ public class ShopTests
         GameData.canShowPopupVIP = true;
         game.Click("Game over/Shop");
         Assert.True(game.CanClick("Buy VIP"));
-        game.Tap(Key.Back);
+        game.Look().Tap(Key.Back);
         Assert.True(game.CanClick("Buy Bomb"));
         Assert.False(game.CanClick("Buy Secret finder"));
 

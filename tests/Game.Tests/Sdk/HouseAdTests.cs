@@ -74,14 +74,14 @@ public class HouseAdTests
         Assert.Empty(Strips());
         game.Click("Free gift");
         Assert.Equal(bottom, Strips());
-        game.Tap(Key.Back);
+        game.Look().Tap(Key.Back);
         Assert.True(game.CanClick("BUNDLES") && !game.Shows("FREE GIFTS"));
         Assert.Empty(Strips());
 
         game.Tap(Key.Back);
         Assert.Equal(bottom, Strips());
         game.Click("Gift");
-        game.Tap(Key.Back);
+        game.Look().Tap(Key.Back);
         Assert.False(game.Shows("FREE GIFTS"));
         Assert.Equal(bottom, Strips());
     }
@@ -128,6 +128,7 @@ public class HouseAdTests
         game.Wait(181);
         AdsController.Instance.ShowInters2(result => closed = result, "NextLevel");
         game.Until(() => game.ShowsCard);
+        game.Look();
 
         (key is null ? () => game.ClickAt(new(40, 300)) : (Action)(() => game.Tap(key.Value)))();
         Assert.False(game.ShowsCard);

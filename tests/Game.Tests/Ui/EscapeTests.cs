@@ -66,6 +66,7 @@ public class EscapeTests
         game.Restart();
         open(game);
         Assert.Equal(shown, Outcome());
+        game.Look();
         game.Tap(Key.Back);
         Assert.Equal(clicked, Settled());
     }
@@ -111,6 +112,7 @@ public class EscapeTests
         game.PlayLevel(Runs.Pitfall).Fall();
         game.Click("Revive offer/Close");
         game.Time.Advance(TimeSpan.FromMinutes(4));
+        game.Look();
 
         // The map's interstitial is due, and comes up as the level is left: a second press made before the card was
         // on screen, in the window's catch-up frames, was meant for the game-over panel.

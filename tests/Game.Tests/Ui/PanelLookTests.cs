@@ -22,8 +22,7 @@ public class PanelLookTests
         game.PlayLevel(Runs.Pitfall);
         if (lose)
         {
-            game.Fall();
-            game.Tap(Key.Back);
+            game.Fall().Tap(Key.Back);
         }
         else
         {

@@ -118,7 +118,7 @@ public class WidgetTests
     public void ASliderFollowsTheDragWithinItsRange()
     {
         var slider = canvas.AddSlider("Volume", 0, 0, 212);
-        game.ClickAt(Screen.Centre + new Vector2(50, 0));
+        game.Look().ClickAt(Screen.Centre + new Vector2(50, 0));
         Assert.Equal(0.75f, slider.Value);
 
         game.Drag(Screen.Centre, Vector2.Zero);

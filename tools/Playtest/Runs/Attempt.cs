@@ -90,7 +90,7 @@ public sealed class Attempt
         AwaitDialog();
         if (NoelUIMainGame.instance is { panelGift.IsLive: true })
         {
-            Game.Tap(Key.Confirm);
+            Game.Look().Tap(Key.Confirm);
             AwaitDialog();
         }
         Check(!IsLost, "the hero is lost");

@@ -10,7 +10,7 @@ public class DailyRewardTests
         for (int day = 1; day <= 7; day++)
         {
             game.OpenFromTitle("Daily");
-            game.Tap(Key.Confirm);
+            game.Look().Tap(Key.Confirm);
             game.Until(() => game.Shows("CONGRATULATIONS!"));
             game.Restart(TimeSpan.FromDays(day == 2 ? 4 : 1));
         }
@@ -34,7 +34,7 @@ public class DailyRewardTests
 
         game.Click("Daily");
         Assert.False(game.CanClick("CLAIM") || game.CanClick("CLAIM ×2"));
-        game.Tap(Key.Back);
+        game.Look().Tap(Key.Back);
         game.Time.Advance(TimeSpan.FromDays(1));
         game.Click("Daily");
         game.Click("CLAIM");

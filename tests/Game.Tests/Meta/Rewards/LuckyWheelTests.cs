@@ -92,7 +92,7 @@ public class LuckyWheelTests
         game.OpenFromTitle("Wheel");
         game.Click("Chances");
         game.Until(() => game.Shows("33.6%"));
-        game.Tap(Key.Back);
+        game.Look().Tap(Key.Back);
         Assert.True(game.CanClick("SPIN"));
     }
 

@@ -42,7 +42,7 @@ public class RewardSpinTests
     {
         var game = ReachSpin(unlocked: 5);
         int before = GameData.GetCoin();
-        game.Tap(Key.Back);
+        game.Look().Tap(Key.Back);
         game.Until(() => game.Shows("Reward: 58"));
         Assert.Equal((before + 58, 58), (GameData.GetCoin(), GameData.levelCompleteBonus));
     }

@@ -57,7 +57,7 @@ public class RouletteTests
         var prize = roulette.rewards[roulette.transforms.ToList().FindIndex(slot => slot.Position == roulette.selected.Position)];
         before[prize.typeItem] += prize.value;
         Assert.Equal(before, before.Keys.ToDictionary(kind => kind, Held));
-        game.Tap(Key.Confirm);
+        game.Look().Tap(Key.Confirm);
         Assert.Equal(1, GameTime.Scale);
         Play.Hero.EndShield();
     }
