@@ -50,10 +50,14 @@ public static partial class Stage
 
     /// <summary>
     /// The window has put a picture of the stage on screen, which may take it a while, and may come only after a few
-    /// frames. Keys pressed until then were pressed at the picture before, so they press none of the buttons that this
-    /// one is the first to show.
+    /// frames. Keys and touches pressed until then were pressed at the picture before, so they press none of the buttons
+    /// that this one is the first to show as a player sees them.
     /// </summary>
-    public static void PictureOnScreen() => Pointers.PictureShown();
+    public static void PictureOnScreen()
+    {
+        Pointers.PictureShown();
+        PictureShown?.Invoke();
+    }
 
     private static string Known(string name) =>
         Scenes.ContainsKey(name) ? name : throw new ArgumentException($"There is no scene named \"{name}\"");

@@ -14,6 +14,9 @@ public static partial class Stage
     /// <summary>Raised when a frame has settled, destructions included.</summary>
     public static event Action? FrameEnded;
 
+    /// <summary>Raised when the window has put a picture of the stage on screen.</summary>
+    public static event Action? PictureShown;
+
     /// <summary>Puts a finished object at the top of the open scene, which wakes it.</summary>
     public static SceneObject Add(SceneObject o)
     {

@@ -3,7 +3,7 @@ using Ronno.Desktop;
 
 namespace Ronno.Game.Tests;
 
-/// <summary>The game as shipped, in its window, telling a test where the player is whenever that changes.</summary>
+/// <summary>The game as shipped, in its window, telling a test where the player is whenever the screen shows a change.</summary>
 internal static class ShippedGame
 {
     public const string Mode = "shipped";
@@ -11,7 +11,7 @@ internal static class ShippedGame
     public static int Run(string[] arguments) => DesktopApp.Run(arguments, () =>
     {
         string said = "";
-        Stage.FrameEnded += () =>
+        Stage.PictureShown += () =>
         {
             if (Where() is var now && now != said)
             {

@@ -67,27 +67,56 @@ public sealed class WindowTests : IDisposable
     [WindowFact]
     public void OneEscapeOnTheReviveOfferOfALevelOpenedFromTheMapLeavesGameOverUp()
     {
-        File.WriteAllText(Path.Combine(folder, PrefFile.FileName), """{ "has_accept_policy": 1, "GameLevel": 2 }""");
         using var screen = new VirtualScreen();
-        using var game = ChildProcess.Dotnet(screen.Display, "Ronno.Game.Tests", ShippedGame.Mode, "--data-dir", folder);
-        // Each key waits a little, as a player does, for the picture that the game has just made to be on screen.
-        game.WaitFor("mainMenu: Gift panel");
-        screen.Do($"{Window} windowfocus --sync sleep 0.5 key Escape");
-        game.WaitFor("mainMenu: ");
-        screen.Do("sleep 0.5 key Return");
-        game.WaitFor("mapMenu: ");
-
-        // The map's own PLAY, which opens the newest level once the loader has settled, a second after the map came.
-        screen.Do("sleep 1.5 key Return");
-        game.WaitFor("MainPlay: ");
-        screen.Do("sleep 0.5 keydown d");
-        game.WaitFor("MainPlay: Revive offer");
+        using var game = DieInALevelOpenedFromTheMap(screen);
 
         // A player takes a moment to read the offer, which stands for eight seconds.
-        screen.Do("keyup d sleep 0.5 key Escape");
+        screen.Do("sleep 0.5 key Escape");
         game.WaitFor("MainPlay: Game over");
         Assert.Null(game.LineWithin(TimeSpan.FromSeconds(3)));
         Assert.Equal(0, game.Terminate());
+    }
+
+    [WindowFact]
+    public void AnEscapeAsGameOverComesInAfterTheOfferRanOutLeavesItUp()
+    {
+        using var screen = new VirtualScreen();
+        using var game = DieInALevelOpenedFromTheMap(screen);
+
+        // A player who makes up his mind as the offer ends presses before the panel that follows can be seen.
+        game.WaitFor("MainPlay: Game over");
+        screen.Do("key --delay 0 Escape");
+        Assert.Null(game.LineWithin(TimeSpan.FromSeconds(3)));
+        Assert.Equal(0, game.Terminate());
+    }
+
+    /// <summary>Plays the shipped game from the title through the map into level 2, and runs into its first danger.</summary>
+    private ChildProcess DieInALevelOpenedFromTheMap(VirtualScreen screen)
+    {
+        File.WriteAllText(Path.Combine(folder, PrefFile.FileName), """{ "has_accept_policy": 1, "GameLevel": 2 }""");
+        var game = ChildProcess.Dotnet(screen.Display, "Ronno.Game.Tests", ShippedGame.Mode, "--data-dir", folder);
+        try
+        {
+            // Each key waits a little, as a player does, for the picture that the game has just made to be on screen.
+            game.WaitFor("mainMenu: Gift panel");
+            screen.Do($"{Window} windowfocus --sync sleep 0.5 key Escape");
+            game.WaitFor("mainMenu: ");
+            screen.Do("sleep 0.5 key Return");
+            game.WaitFor("mapMenu: ");
+
+            // The map's own PLAY, which opens the newest level once the loader has settled, a second after the map came.
+            screen.Do("sleep 1.5 key Return");
+            game.WaitFor("MainPlay: ");
+            screen.Do("sleep 0.5 keydown d");
+            game.WaitFor("MainPlay: Revive offer");
+            screen.Do("keyup d");
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 
     [WindowFact]
