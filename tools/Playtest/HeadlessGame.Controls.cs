@@ -6,6 +6,9 @@ public sealed partial class HeadlessGame
     /// <summary>More than the menus ever open at once.</summary>
     private const int MostPanels = 10;
 
+    /// <summary>Far longer than any panel takes to come in: a button still unseen by then is kept from sight.</summary>
+    private const double SecondsToLook = 1;
+
     /// <summary>Holds keys down from the next frame on.</summary>
     public void Hold(params ReadOnlySpan<Key> keys)
     {
@@ -98,7 +101,7 @@ public sealed partial class HeadlessGame
     {
         if (target.Get<Pressable>() is { } button)
         {
-            Until(() => button.IsSeen || !button.IsReachable, 1, $"{target.Name} to be seen");
+            Until(() => button.IsSeen || !button.IsReachable, SecondsToLook, $"{target.Name} to be seen");
         }
         ClickAt(target.Position);
     }
@@ -106,7 +109,7 @@ public sealed partial class HeadlessGame
     /// <summary>Waits until a picture has shown every button in reach, as a player looks at a panel before pressing.</summary>
     public HeadlessGame Look()
     {
-        Until(() => Buttons.All(button => button.IsSeen), 1, "every button in reach to be seen");
+        Until(() => Buttons.All(button => button.IsSeen), SecondsToLook, "every button in reach to be seen");
         return this;
     }
 

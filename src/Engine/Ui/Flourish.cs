@@ -7,6 +7,9 @@ public sealed class Flourish(Motion motion) : Widget
 {
     private const float EntranceSeconds = 0.2f;
 
+    /// <summary>How far in an entrance must have come for a player to see what it brings: half opaque, or half grown.</summary>
+    private const float HalfIn = 0.5f;
+
     private double shownAt;
 
     private float Age => (float)(GameTime.RealNow - shownAt);
@@ -29,7 +32,7 @@ public sealed class Flourish(Motion motion) : Widget
         {
             for (int i = 0; i < above.Components.Count; i++)
             {
-                if (above.Components[i] is Flourish { Enabled: true, Entered: < 0.5f })
+                if (above.Components[i] is Flourish { Enabled: true, Entered: < HalfIn })
                 {
                     return false;
                 }

@@ -131,7 +131,7 @@ public class EscapeTests
         Assert.False(game.ShowsCard);
     }
 
-    private static bool IsUp(string panel) => Stage.Find(panel) is not null;
+    private static bool IsUp(string panel) => PanelsUp.Has(panel);
 
     /// <summary>Where the player is, once whatever the press started has had time to happen.</summary>
     private string Settled()
@@ -143,9 +143,5 @@ public class EscapeTests
     }
 
     /// <summary>The scene, the panels that are up and whether the game runs.</summary>
-    private static string Outcome()
-    {
-        var panels = Stage.FindAll<Modal>().Where(modal => modal.Object.IsLive).Select(modal => modal.Object.Name);
-        return $"{Stage.SceneName}: {string.Join(", ", panels)}; time scale {GameTime.Scale}";
-    }
+    private static string Outcome() => $"{Stage.SceneName}: {PanelsUp.Names()}; time scale {GameTime.Scale}";
 }

@@ -52,7 +52,7 @@ public class FirstSightTests
 
         Press(click, wayOut);
         game.Seconds(1);
-        Assert.True(IsUp(panel), $"{panel} is gone after a press {framesIn} frames into it; up now: {PanelsUp()}");
+        Assert.True(IsUp(panel), $"{panel} is gone after a press {framesIn} frames into it; up now: {PanelsUp.Names()}");
         Assert.Equal(SceneNames.Level, Stage.SceneName);
 
         Press(click, wayOut);
@@ -86,8 +86,5 @@ public class FirstSightTests
         }
     }
 
-    private static bool IsUp(string panel) => Stage.Find(panel) is not null;
-
-    private static string PanelsUp() =>
-        string.Join(", ", Stage.FindAll<Modal>().Where(modal => modal.Object.IsLive).Select(modal => modal.Object.Name));
+    private static bool IsUp(string panel) => PanelsUp.Has(panel);
 }
