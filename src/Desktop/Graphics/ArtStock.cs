@@ -35,6 +35,12 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     /// <summary>Big art that belongs to one place. It is not stocked, and is dropped when a level does not expect it.</summary>
     private static readonly string[] LocalFolders = ["themes/", "map/", "title/", "christmas/map/"];
 
+    /// <summary>
+    /// The title's art that the loading screen shows too, and house cards between levels: it belongs everywhere, so it is
+    /// stocked, and the loading screen that answers a press in a level unpacks it rather than paints it.
+    /// </summary>
+    private static readonly string[] ShownEverywhere = ["title/backdrop", "title/logo"];
+
     private readonly TextureCache textures = renderer.Textures;
     private readonly ArtDeliveries deliveries = new();
     private readonly ConcurrentQueue<Action> chores = [];
@@ -59,6 +65,9 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     private HashSet<Sprite> shownScene = [];
     private string? sceneName;
     private string? sceneComing;
+
+    /// <summary>A scene that has begun to load, to be prepared for once the loading screen has been shown.</summary>
+    private string? preparing;
     private float stockedScale;
     private float scale;
     private int framesAtScale;
@@ -92,6 +101,9 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     /// <summary>Whether art that a scene showed before is still on its way back.</summary>
     public bool IsRecalling => textures.IsRecalling;
 
+    /// <summary>What art has cost the drawing thread so far: painted, unpacked and sent to the driver.</summary>
+    public ArtWork Work => textures.Work;
+
     /// <summary>Call before drawing each frame, with the window pixels to one canvas pixel.</summary>
     public void Update(float pixelScale)
     {
@@ -112,13 +124,15 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
 
         // A level that follows a level opens from a loading screen too, in a scene of the same name.
         bool loaded = sceneComing is not null && Stage.SceneComing is null;
+        if (preparing is not null)
+        {
+            // The last picture, the loading screen's first, is on screen: the press that began the loading has its answer.
+            PrepareFor(preparing);
+            preparing = null;
+        }
         if (Stage.SceneComing != sceneComing)
         {
-            sceneComing = Stage.SceneComing;
-            if (sceneComing is not null)
-            {
-                PrepareFor(sceneComing);
-            }
+            sceneComing = preparing = Stage.SceneComing;
         }
 
         bool newScene = Stage.SceneName != sceneName;
@@ -156,10 +170,11 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     }
 
     /// <summary>
-    /// A scene has begun to load. The screen turns to the loading screen, and nothing moves yet: a still moment to start
-    /// bringing back what the scene kept the last time it was open, which for a level is also its world art, much of
-    /// which the next level shows too. It is also the moment to tidy for a menu. A level is tidied for as it dresses, and
-    /// only if it has art to paint: a tidy hands back pages that the level's first frames would fault in again.
+    /// A scene has begun to load, and the loading screen is on screen: until it was, the press that began the loading had
+    /// no answer, so nothing here holds up its first picture. Now nothing waits for an answer: a moment to start bringing
+    /// back what the scene kept the last time it was open, which for a level is also its world art, much of which the next
+    /// level shows too. It is also the moment to tidy for a menu. A level is tidied for as it dresses, and only if it has
+    /// art to paint: a tidy hands back pages that the level's first frames would fault in again.
     /// </summary>
     private void PrepareFor(string coming)
     {
@@ -178,7 +193,7 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
         {
             // A menu is its panels, any of which opens at a click: it keeps them all, not only those it has shown. A
             // level keeps its world instead, and the few panels that it has shown.
-            shownScene.UnionWith(Stage.CanvasArt());
+            shownScene.UnionWith(Stage.CanvasArt().Select(art => art.Sprite));
         }
     }
 
@@ -205,7 +220,8 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
         }
     }
 
-    private static bool IsLocal(string name) => LocalFolders.Any(folder => name.StartsWith(folder, StringComparison.Ordinal));
+    private static bool IsLocal(string name) =>
+        LocalFolders.Any(folder => name.StartsWith(folder, StringComparison.Ordinal)) && !ShownEverywhere.Contains(name);
 
     /// <summary>
     /// What the level can show: the art it names, and the art of all its objects, those not yet switched on included, with
@@ -280,6 +296,17 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
             }
         }
 
+        // The level's panels, those still to come included, show some art larger than the stock has it, such as the
+        // revive offer's heart and the hero on the game-over panel: painted now, it is not painted as they come in.
+        var ordered = orders.Select(order => order.Sprite).ToHashSet(ReferenceEqualityComparer.Instance);
+        foreach (var (sprite, size) in Stage.CanvasArt())
+        {
+            if (!textures.IsFineEnough(sprite, size, scale) && ordered.Add(sprite))
+            {
+                orders.Add((sprite, Painting.DensityFor(sprite, size, scale)));
+            }
+        }
+
         // Giving back a large texture's pages takes the system a while: unless the memory is wanted for painting, the
         // last scene's own art goes over the next frames.
         textures.Drop(sprite => (IsLocal(sprite.Name) || sprite.Encoded is not null) && !expected.Contains(sprite), atOnce: orders.Count > 0);
@@ -297,7 +324,8 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
 
         orders.Sort((one, other) => other.Sprite.Size.X.CompareTo(one.Sprite.Size.X));
         var paintings = Painting.AllOf(orders, order => Painting.Of(order.Sprite, order.Density));
-        TextureCache.PutAll([.. orders.Select(order => order.Sprite)], paintings, (sprite, painting) => textures.Put(sprite, painting));
+        textures.CountPainted(orders.Count);
+        TextureCache.PutAll([.. orders.Select(order => order.Sprite)], paintings, (sprite, painting) => textures.PutPainted(sprite, painting));
         return (orders.Count, back);
     }
 

@@ -7,6 +7,9 @@ internal sealed class ArtTexture : IDisposable
 {
     private Texture2D texture;
 
+    /// <summary>Textures handed to the driver so far, and their bytes.</summary>
+    public static (int Count, long Bytes) Sent { get; private set; }
+
     /// <summary>
     /// Takes the painting's smaller copies too, if it has them. Art that comes back is given the filter it was last drawn
     /// with, since setting one as drawing goes holds it up.
@@ -24,6 +27,7 @@ internal sealed class ArtTexture : IDisposable
     private ArtTexture(Texture2D texture, Rect area, TextureFilter filter)
     {
         (this.texture, Area) = (texture, area);
+        Sent = (Sent.Count + 1, Sent.Bytes + Bytes);
         Apply(filter == TextureFilter.Trilinear && !HasMipmaps ? TextureFilter.Bilinear : filter);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
     }

@@ -36,6 +36,8 @@ internal sealed class TextureCache : IDisposable
     private readonly Queue<ArtTexture> lettingGo = [];
     private Task recalling = Task.CompletedTask;
     private long bytesReturning;
+    private int painted;
+    private int unpacked;
 
     /// <summary>Names each sprite or letter that drawing had to wait for.</summary>
     public event Action<string>? MadeLate;
@@ -58,6 +60,12 @@ internal sealed class TextureCache : IDisposable
     public long PackedBytes => packed.Values.Sum(copy => copy.Bytes);
 
     public bool IsRecalling => !recalling.IsCompleted || !returned.IsEmpty;
+
+    /// <summary>What art has cost the drawing thread so far.</summary>
+    public ArtWork Work => new(painted, unpacked, ArtTexture.Sent.Count, ArtTexture.Sent.Bytes);
+
+    /// <summary>Counts art painted while drawing waited, elsewhere than here.</summary>
+    public void CountPainted(int sprites) => painted += sprites;
 
     public void NextFrame()
     {
@@ -98,6 +106,7 @@ internal sealed class TextureCache : IDisposable
         if (!sprites.TryGetValue(sprite, out var texture) && packed.TryGetValue(sprite, out var copy))
         {
             KeepWithScene(sprite);
+            unpacked++;
             texture = Return(sprite, copy.Unpack());
         }
         else if (space == DrawSpace.Canvas)
@@ -106,16 +115,24 @@ internal sealed class TextureCache : IDisposable
         }
 
         float density = texture?.Density ?? 0;
-        if (texture is not null && (density * Stretch >= detail * pixelScale || density >= Rasteriser.HighestDensity(sprite.Bounds)))
+        if (texture is not null && Serves(sprite, density, detail, pixelScale))
         {
             texture.LastDrawn = Frame;
             return texture;
         }
 
         MadeLate?.Invoke(texture is null ? sprite.Name : $"{sprite.Name} at {detail:0.0} times its size");
-        var painting = Painting.Of(sprite, MathF.Max(Painting.DensityFor(sprite, detail, pixelScale), Growth * density));
-        return packed.ContainsKey(sprite) ? PutAndPack(sprite, painting) : Put(sprite, painting);
+        painted++;
+        return PutPainted(sprite, Painting.Of(sprite, MathF.Max(Painting.DensityFor(sprite, detail, pixelScale), Growth * density)));
     }
+
+    /// <summary>Whether the art, stowed or not, is fine enough to be shown at that detail, or would be painted anew.</summary>
+    public bool IsFineEnough(Sprite sprite, float detail, float pixelScale) =>
+        DensityOf(sprite) is > 0 and var density && Serves(sprite, density, detail, pixelScale);
+
+    /// <summary>Puts art painted anew. Stocked art keeps a packed copy, so that it can still be stowed.</summary>
+    public ArtTexture PutPainted(Sprite sprite, Painting painting) =>
+        packed.ContainsKey(sprite) ? PutAndPack(sprite, painting) : Put(sprite, painting);
 
     public ArtTexture For(char letter)
     {
@@ -125,8 +142,12 @@ internal sealed class TextureCache : IDisposable
         }
 
         MadeLate?.Invoke($"the letter {letter}");
+        painted++;
         return Put(letter, Glyph.Of(letter));
     }
+
+    private static bool Serves(Sprite sprite, float density, float detail, float pixelScale) =>
+        density * Stretch >= detail * pixelScale || density >= Rasteriser.HighestDensity(sprite.Bounds);
 
     /// <summary>Zero for a sprite that has neither a texture nor a packed copy.</summary>
     public float DensityOf(Sprite sprite) => sprites.GetValueOrDefault(sprite)?.Density ?? packed.GetValueOrDefault(sprite)?.Density ?? 0;
@@ -203,6 +224,7 @@ internal sealed class TextureCache : IDisposable
     {
         var copies = wanted.Distinct().Where(IsStowed).Select(sprite => (Sprite: sprite, Copy: packed[sprite])).ToList();
         var paintings = Painting.AllOf(copies, order => order.Copy.Unpack());
+        unpacked += copies.Count;
         PutAll(copies.Select(order => order.Sprite).ToList(), paintings, (sprite, painting) => Return(sprite, painting));
         return copies.Count;
     }

@@ -53,6 +53,7 @@ public sealed class DesktopApp
         SvgLibrary.WarmUp();
         using var window = new GameWindow();
         new GameHost(save, TimeProvider.System, Random.Shared.NextInt64()) { DataFolder = dataFolder, LogSink = WriteLog }.Boot();
+        _ = CodeAhead.Compile();
 
         var mixer = new Mixer();
         using var audio = AudioDevice.Open(mixer);

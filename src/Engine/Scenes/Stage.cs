@@ -50,17 +50,22 @@ public static partial class Stage
         .Where(visual => visual is { Space: DrawSpace.World, DrawnByOwner: false })
         .SelectMany(visual => visual.Art);
 
-    /// <summary>The sprites that the canvases on stage may draw: pictures and the figures shown among them, those of
-    /// panels not open yet included.</summary>
-    public static IEnumerable<Sprite> CanvasArt() => RootList.ToArray()
+    /// <summary>
+    /// The sprites that the canvases on stage may draw: pictures and the figures shown among them, those of panels not
+    /// open yet included. Each comes with the canvas pixels that one of its own takes where it is placed, before any
+    /// motion.
+    /// </summary>
+    public static IEnumerable<(Sprite Sprite, float Scale)> CanvasArt() => RootList.ToArray()
         .SelectMany(root => root.Tree())
         .SelectMany(o => o.Components)
         .SelectMany(component => component switch
         {
-            Picture { Sprite: { } sprite } => [sprite],
-            Visual { DrawnByOwner: true } visual => visual.Art,
+            Picture { Sprite: { } sprite } picture => [(sprite, Largest(picture.Object.WorldScale) * picture.Fit)],
+            Visual { DrawnByOwner: true } visual => visual.Art.Select(sprite => (sprite, Largest(visual.Object.WorldScale))),
             _ => [],
         });
+
+    private static float Largest(Vector2 scale) => MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
 
     public static void RunFrame()
     {

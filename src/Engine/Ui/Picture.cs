@@ -44,8 +44,13 @@ public sealed class Picture : Widget
         }
     }
 
+    /// <summary>How far the art is grown or shrunk to fit the size, where it is not sliced.</summary>
+    public float Fit => Sprite is null || Size == Vector2.Zero || Border is not null
+        ? 1
+        : MathF.Min(Size.X / Sprite.Size.X, Size.Y / Sprite.Size.Y);
+
     /// <summary>Without a size the art keeps its own, and its pivot.</summary>
     private Rect Fitted(Sprite sprite) => Size == Vector2.Zero
         ? sprite.Bounds
-        : Rect.Around(Vector2.Zero, sprite.Size * MathF.Min(Size.X / sprite.Size.X, Size.Y / sprite.Size.Y));
+        : Rect.Around(Vector2.Zero, sprite.Size * Fit);
 }

@@ -34,7 +34,7 @@ public sealed class StageArtTests
         Stage.Add(scene);
 
         Assert.Equal(["tree", "ghost"], Stage.Art().Select(sprite => sprite.Name));
-        Assert.Equal(["button", "awning", "figure"], Stage.CanvasArt().Select(sprite => sprite.Name));
+        Assert.Equal(["button", "awning", "figure"], Stage.CanvasArt().Select(art => art.Sprite.Name));
     }
 
     private static Sprite Art(string name) => Sprite.FromBytes(name, []);

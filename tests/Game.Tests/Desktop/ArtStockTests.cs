@@ -18,6 +18,9 @@ public sealed class ArtStockTests : IDisposable
 
     private const int LevelNumber = 3;
 
+    /// <summary>Its first danger is in reach of a hero who only runs.</summary>
+    private const int FallingLevelNumber = 2;
+
     private readonly VirtualScreen screen = new();
     private readonly GameWindow window;
     private readonly StagePainter painter = new();
@@ -165,13 +168,59 @@ public sealed class ArtStockTests : IDisposable
         Assert.False(stowedAtOpening);
     }
 
+    /// <summary>
+    /// A press that leaves a level has its answer in the loading screen's first picture. Memory is tidied as the loading
+    /// begins, which takes a full collection: not before that picture is on screen, but still while the loader is up.
+    /// </summary>
+    [WindowFact]
+    public void ThePressThatLeavesALevelIsAnsweredByTheLoadingScreenBeforeMemoryIsTidied()
+    {
+        var game = OnTheStockedMap();
+        EnterTheLevel(game);
+        game.Until(() => GameTime.Scale > 0);
+        // The window has drawn and shown the frame's picture by the time this hears of its end.
+        int? collectionsAtLoader = null;
+        Stage.FrameEnded += () => collectionsAtLoader ??= Stage.SceneComing is null ? null : FullCollections;
+        int before = FullCollections;
+
+        game.Tap(Key.Back);
+        game.Click("Pause panel/MAP");
+        game.Until(() => Stage.SceneName == SceneNames.Map);
+
+        Assert.Equal(before, collectionsAtLoader);
+        Assert.True(FullCollections > before, "memory was not tidied while the map loaded");
+    }
+
+    private static int FullCollections => GC.CollectionCount(GC.MaxGeneration);
+
+    /// <summary>
+    /// The revive offer and the game-over panel show some art larger than the stock has it: the level paints it as it
+    /// dresses, so that none is painted as the panels come in.
+    /// </summary>
+    [WindowFact]
+    public void TheReviveOfferAndGameOverAfterAFallHaveTheirArtReady()
+    {
+        var game = OnTheStockedMap();
+        EnterTheLevel(game, FallingLevelNumber);
+        List<string> late = [];
+        window.Stock.MadeLate += late.Add;
+
+        game.Hold(Key.Right);
+        game.Until(() => Play.Hero.IsDead, 20);
+        game.Release(Key.Right);
+        game.Until(() => game.Shows("GAME OVER"), 15);
+        game.Seconds(1);
+
+        Assert.Empty(late);
+    }
+
     private static Sprite Coin => Sprite.Named("items/coin");
 
     private static Sprite Awning => Sprite.Named("shop/awning");
 
-    private static void EnterTheLevel(HeadlessGame game)
+    private static void EnterTheLevel(HeadlessGame game, int number = LevelNumber)
     {
-        Stage.Find<MapScroll>()!.LoadMapClick(LevelNumber);
+        Stage.Find<MapScroll>()!.LoadMapClick(number);
         game.Until(() => Stage.SceneName == SceneNames.Level);
     }
 

@@ -103,6 +103,10 @@ internal sealed class BenchCommand
         var level = new LevelId(MomentsLevel, IsEvent: false);
         var moments = new Moments(window, level);
         Moment("Win dialog appearing, worst frame, ms", moments.WinDialog, 19, level);
+        Moment("  loading screen after its MAP, from the press, ms", moments.LoaderAfterWin, 33, level);
+        Moment("Revive offer appearing, worst frame, ms", moments.ReviveOffer, 19, level);
+        Moment("Game over appearing after it, worst frame, ms", moments.GameOver, 19, level);
+        Moment("  loading screen after its MAP, from the press, ms", moments.LoaderAfterGameOver, 33, level);
         Moment("Shop opened from the map after a level, ms", moments.ShopAfterLevel, 27, level);
         Moment("  opened again 4 s after closing it, ms", moments.ShopAgain, 20);
         Moment("Level entered again from the map, first frames, ms", moments.LevelFromMap, 25, level);
@@ -123,15 +127,25 @@ internal sealed class BenchCommand
         Row(figure, measure(worst), target, worst.Level);
     }
 
-    /// <summary>A moment is held to its target in its first round, which a player meets; the later ones stand beside it.</summary>
-    private void Moment(string figure, IReadOnlyList<double> rounds, double target, LevelId? level = null) =>
-        Row(figure, rounds[0], target, level, later: Moments.Median(rounds.Skip(1)));
+    /// <summary>
+    /// A moment is held to its target in its first round, which a player meets; the later ones stand beside it. A miss
+    /// says what its frame spent the time on.
+    /// </summary>
+    private void Moment(string figure, IReadOnlyList<FrameCost> rounds, double target, LevelId? level = null)
+    {
+        if (Row(figure, rounds[0].Total, target, level, later: Moments.Median(rounds.Skip(1).Select(round => round.Total))))
+        {
+            Console.WriteLine($"  {rounds[0]}");
+        }
+    }
 
-    private void Row(
+    /// <returns>Whether the target was missed.</returns>
+    private bool Row(
         string figure, double value, double? target, LevelId? level = null, bool atLeast = false, double? later = null)
     {
         bool miss = atLeast ? value < target : value > target;
         missed |= miss;
         Console.WriteLine($"{figure,-52}{value,10:0.##}{later,8:0.##}{target,8}  {level,-5}{(miss ? "  MISSED" : "")}".TrimEnd());
+        return miss;
     }
 }

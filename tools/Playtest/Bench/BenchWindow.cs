@@ -19,12 +19,14 @@ internal sealed class BenchWindow : IDisposable
     {
         var game = new HeadlessGame().Open(SceneNames.Title);
         var rendering = mixer.Preload();
-        while (!window.Stock.IsStocked || !rendering.IsCompleted)
+        var compiling = CodeAhead.Compile();
+        while (!window.Stock.IsStocked || !rendering.IsCompleted || !compiling.IsCompleted)
         {
             game.Frames(1);
             window.Show(painter.Paint());
         }
 
+        compiling.Wait();
         window.Stock.MadeLate += name =>
         {
             if (InPlay)
