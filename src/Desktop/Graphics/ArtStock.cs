@@ -297,13 +297,14 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
         }
 
         // The level's panels, those still to come included, show some art larger than the stock has it, such as the
-        // revive offer's heart and the hero on the game-over panel: painted now, it is not painted as they come in.
+        // revive offer's heart and the hero on the game-over panel: painted now, it is not painted as they come in. It is
+        // painted just as fine as they show it, since the hero's parts, say, serve him in the world too.
         var ordered = orders.Select(order => order.Sprite).ToHashSet(ReferenceEqualityComparer.Instance);
         foreach (var (sprite, size) in Stage.CanvasArt())
         {
             if (!textures.IsFineEnough(sprite, size, scale) && ordered.Add(sprite))
             {
-                orders.Add((sprite, Painting.DensityFor(sprite, size, scale)));
+                orders.Add((sprite, MathF.Max(textures.DensityOf(sprite), size * scale)));
             }
         }
 
