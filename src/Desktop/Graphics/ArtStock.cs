@@ -157,7 +157,7 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
         {
             // What this frees is not trimmed: the large textures' pages go back at once, and the small ones' would only
             // come back as fresh pages to fault in at the next busy picture, such as a panel's first.
-            textures.Stow(textures.Frame - IdleFrames, sprite => levelArt.Contains(sprite) || shownScene.Contains(sprite));
+            textures.Stow(textures.Frame - IdleFrames, IsKept);
         }
     }
 
@@ -219,6 +219,13 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
             framesToTrim = FramesToLetGo;
         }
     }
+
+    /// <summary>
+    /// What the level or the scene on screen can show is kept. The loading screen's art is drawn in the scene that it
+    /// covers, but belongs to none: it goes once idle, as everywhere else.
+    /// </summary>
+    private bool IsKept(Sprite sprite) =>
+        (levelArt.Contains(sprite) || shownScene.Contains(sprite)) && !ShownEverywhere.Contains(sprite.Name);
 
     private static bool IsLocal(string name) =>
         LocalFolders.Any(folder => name.StartsWith(folder, StringComparison.Ordinal)) && !ShownEverywhere.Contains(name);
