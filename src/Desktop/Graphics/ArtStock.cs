@@ -274,7 +274,10 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     private void TakeIn(Sprite sprite, Painting painting, PackedArt copy)
     {
         var shared = Sprite.Named(sprite.Name);
-        if (painting.Density > textures.DensityOf(shared))
+        float held = textures.DensityOf(shared);
+        // Art that drawing painted itself before the stock came, as the title's is, has no packed copy and could never be
+        // stowed: the stock's painting takes its place.
+        if (painting.Density > held || (painting.Density == held && !textures.IsPacked(shared)))
         {
             textures.Put(shared, painting, copy);
             if (!stockedParts.TryGetValue(shared.File, out var parts))

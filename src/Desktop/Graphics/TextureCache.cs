@@ -154,6 +154,8 @@ internal sealed class TextureCache : IDisposable
 
     public bool IsStowed(Sprite sprite) => !sprites.ContainsKey(sprite) && packed.ContainsKey(sprite);
 
+    public bool IsPacked(Sprite sprite) => packed.ContainsKey(sprite);
+
     /// <summary>The painting goes as soon as the driver has its copy. Art put without a packed copy is never stowed.</summary>
     public ArtTexture Put(Sprite sprite, Painting painting, PackedArt? copy = null)
     {

@@ -194,6 +194,21 @@ public sealed class ArtStockTests : IDisposable
     private static int FullCollections => GC.CollectionCount(GC.MaxGeneration);
 
     /// <summary>
+    /// The title is drawn before the stock has painted its art, so drawing paints it itself, without a packed copy. The
+    /// stock's painting takes its place, or the art, which the loading screen shows too, could never be stowed.
+    /// </summary>
+    [WindowFact]
+    public void ArtDrawnBeforeTheStockCameIsStockedAllTheSame()
+    {
+        var game = new HeadlessGame { PaintEvery = 0 };
+        Stage.FrameEnded += () => window.Show(painter.Paint());
+        game.Open(SceneNames.Title);
+        game.Until(() => window.Stock.IsStocked, SecondsToStock);
+
+        Assert.True(Textures.IsPacked(Sprite.Named("title/backdrop")));
+    }
+
+    /// <summary>
     /// The revive offer and the game-over panel show some art larger than the stock has it: the level paints it as it
     /// dresses, so that none is painted as the panels come in.
     /// </summary>
