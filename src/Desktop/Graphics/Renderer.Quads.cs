@@ -11,9 +11,13 @@ public sealed partial class Renderer
     /// <summary>By how many pixels a backdrop's size may be off for it to be laid down pixel for pixel.</summary>
     private const float ExactEnough = 1.5f;
 
-    private static void AddQuad(
-        in Quad shape, ArtTexture? texture, in Matrix3x2 toSpace, in Matrix3x2 toPixels, Rgba tint, float outline = 0)
+    /// <param name="extra">For letters the width of their outline, for art how grey it is shown.</param>
+    private void AddQuad(in Quad shape, ArtTexture? texture, in Matrix3x2 toSpace, in Matrix3x2 toPixels, Rgba tint, float extra = 0)
     {
+        if (DrawState.Of(shader, texture) is var state && met.Add(state) && !meetingAhead)
+        {
+            MetLate?.Invoke(state.ToString());
+        }
         var area = texture?.Area ?? Screen.Area;
         var colour = ToColor(tint);
         Rlgl.CheckRenderBatchLimit(4);
@@ -26,7 +30,7 @@ public sealed partial class Renderer
             var placed = Vector2.Round(Vector2.Transform(corner, toSpace) * 1000) / 1000;
             var pixel = Vector2.Transform(placed, toPixels);
             Rlgl.TexCoord2f((corner.X - area.Left) / area.Width, (area.Top - corner.Y) / area.Height);
-            Rlgl.Vertex3f(pixel.X, pixel.Y, outline);
+            Rlgl.Vertex3f(pixel.X, pixel.Y, extra);
         }
         Rlgl.End();
     }
@@ -36,10 +40,10 @@ public sealed partial class Renderer
         if (command.Sprite is { } sprite)
         {
             var texture = TextureOf(sprite, command);
-            Raylib.BeginShaderMode(command.Grey ? shaders.GreyArt : shaders.Art);
+            Use(ShaderKind.Art);
             if (ExactPlace(command, texture) is { } place)
             {
-                DrawBackdrop(texture, place, layer, command.Tint);
+                DrawBackdrop(texture, place, layer, command.Tint, command.Grey);
             }
             else
             {
@@ -48,13 +52,13 @@ public sealed partial class Renderer
         }
         else if (command.Text.IsEmpty)
         {
-            Raylib.BeginShaderMode(shaders.Flat);
+            Use(ShaderKind.Flat);
             AddQuad(command.Shape, null, command.Transform, ToPixels(command.Space), command.Tint);
         }
         else
         {
             var style = command.Style;
-            Raylib.BeginShaderMode(shaders.Letters);
+            Use(ShaderKind.Letters);
             if (style.Outline > 0)
             {
                 DrawLetters(command, style.OutlineColour * command.Tint, MathF.Min(style.Outline / style.Size, Glyph.Margin));
@@ -71,9 +75,11 @@ public sealed partial class Renderer
             bool shrunk = command.Detail * letterbox.Scale < SmallestWithoutMipmaps * texture.Density;
             Textures.Filter(command.Sprite!, texture, shrunk ? TextureFilter.Trilinear : TextureFilter.Bilinear);
             var shape = command.Shape.IsUpright ? new Quad(bounds.Intersect(texture.Area)) : command.Shape;
-            AddQuad(shape, texture, command.Transform, ToPixels(command.Space), command.Tint);
+            AddQuad(shape, texture, command.Transform, ToPixels(command.Space), command.Tint, Greyness(command.Grey));
         }
     }
+
+    private static float Greyness(bool grey) => grey ? 1 : 0;
 
     /// <summary>The whole pixels, y down, of a backdrop shown upright at the size it was painted. Otherwise null.</summary>
     private Rect? ExactPlace(in DrawCommand command, ArtTexture texture)
@@ -89,7 +95,7 @@ public sealed partial class Renderer
         return Vector2.Distance(place.Size, texture.Pixels) <= ExactEnough ? Rect.Between(corner, corner + texture.Pixels) : null;
     }
 
-    private void DrawBackdrop(ArtTexture texture, Rect place, int layer, Rgba tint)
+    private void DrawBackdrop(ArtTexture texture, Rect place, int layer, Rgba tint, bool grey)
     {
         texture.FilterBy(TextureFilter.Point);
         var pixels = place.Transformed(FlipY);
@@ -99,7 +105,7 @@ public sealed partial class Renderer
             if (patch.Overlaps(place))
             {
                 var shape = new Quad(patch.Intersect(place).Transformed(toArt));
-                AddQuad(shape, texture, texture.Area.Onto(pixels), Matrix3x2.Identity, tint);
+                AddQuad(shape, texture, texture.Area.Onto(pixels), Matrix3x2.Identity, tint, Greyness(grey));
             }
         }
     }

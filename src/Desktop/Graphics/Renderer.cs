@@ -7,17 +7,29 @@ public sealed partial class Renderer : IDisposable
 {
     private readonly Shaders shaders = new();
     private readonly Occlusion occlusion = new();
+    private readonly HashSet<DrawState> met = [];
+    private readonly Dictionary<(ShaderKind, bool, bool, bool), ArtTexture> samples = [];
+    private ShaderKind shader;
+    private int nextToMeet;
+    private bool meetingAhead;
     private Letterbox letterbox;
     private Matrix3x2 canvasToPixels;
     private Matrix3x2 worldToPixels;
 
     internal TextureCache Textures { get; } = new();
 
+    /// <summary>Names each state that drawing met before it was met ahead: the driver held up that picture to prepare it.</summary>
+    public event Action<string>? MetLate;
+
+    /// <summary>Whether every state that drawing can give has been met, ahead or by drawing.</summary>
+    public bool HasMetAllStates => DrawState.All.All(met.Contains);
+
     /// <summary>Between pixels counted from the bottom and from the top.</summary>
     private Matrix3x2 FlipY => new(1, 0, 0, -1, 0, letterbox.WindowHeight);
 
     /// <summary>Paints into the current target, whose size in pixels is given.</summary>
-    public void Draw(DrawList list, int width, int height)
+    /// <param name="meetAhead">Whether to meet one more of the states that drawing can give, unseen, if any is left.</param>
+    public void Draw(DrawList list, int width, int height, bool meetAhead = false)
     {
         letterbox = new Letterbox(width, height);
         canvasToPixels = Screen.Area.Onto(letterbox.Area);
@@ -30,6 +42,10 @@ public sealed partial class Renderer : IDisposable
         var clip = Screen.Area;
         ClipTo(letterbox.Area);
         Raylib.ClearBackground(ToColor(list.Background));
+        if (meetAhead)
+        {
+            MeetNextState();
+        }
         for (int layer = 0; layer < commands.Length; layer++)
         {
             if (commands[layer].Clip != clip)
@@ -59,8 +75,76 @@ public sealed partial class Renderer : IDisposable
 
     public void Dispose()
     {
+        DropSamples();
         Textures.Dispose();
         shaders.Dispose();
+    }
+
+    /// <summary>
+    /// Draws a clear quad in the next state that has not been met, so that the driver prepares it now, while nothing
+    /// waits, rather than in the first picture that needs it. The small textures that give the states go once all are met.
+    /// </summary>
+    private void MeetNextState()
+    {
+        while (nextToMeet < DrawState.All.Count && met.Contains(DrawState.All[nextToMeet]))
+        {
+            nextToMeet++;
+        }
+        if (nextToMeet == DrawState.All.Count)
+        {
+            DropSamples();
+            return;
+        }
+
+        var state = DrawState.All[nextToMeet];
+        var texture = state.Shader == ShaderKind.Flat ? null : Sample(state);
+        texture?.FilterBy(state.Filter);
+        Use(state.Shader);
+        var corner = letterbox.Area.Min;
+        meetingAhead = true;
+        AddQuad(new Quad(new Rect(corner.X, corner.Y, 2, 2)), texture, Matrix3x2.Identity, Matrix3x2.Identity, default);
+        meetingAhead = false;
+        Rlgl.DrawRenderBatchActive();
+        if (!met.Contains(state))
+        {
+            throw new InvalidOperationException($"a sample meant to give {state} gave another state");
+        }
+    }
+
+    private ArtTexture Sample(DrawState state)
+    {
+        var key = (state.Shader, state.Mipmapped, state.WidthIsPowerOfTwo, state.HeightIsPowerOfTwo);
+        if (!samples.TryGetValue(key, out var texture))
+        {
+            var (width, height) = state.Pixels;
+            var area = new Rect(0, 0, width, height);
+            if (state.Shader == ShaderKind.Letters)
+            {
+                texture = new ArtTexture(new Glyph(new float[width * height], width, height, area));
+            }
+            else
+            {
+                using var painting = new Painting(new PixelCanvas(width, height, area, state.Mipmapped), 1, null);
+                texture = new ArtTexture(painting);
+            }
+            samples[key] = texture;
+        }
+        return texture;
+    }
+
+    private void DropSamples()
+    {
+        foreach (var texture in samples.Values)
+        {
+            texture.Dispose();
+        }
+        samples.Clear();
+    }
+
+    private void Use(ShaderKind kind)
+    {
+        shader = kind;
+        Raylib.BeginShaderMode(shaders[kind]);
     }
 
     private static Color ToColor(Rgba colour)

@@ -5,7 +5,8 @@ namespace Ronno.Desktop;
 /// <summary>The renderer's shaders. All colour is premultiplied, so filtering leaves no dark fringe.</summary>
 internal sealed class Shaders : IDisposable
 {
-    // A vertex's z is no depth: it carries the width of a letter's outline.
+    // A vertex's z is no depth: it carries the width of a letter's outline, or how grey art is shown. One shader serves
+    // art in colour and in grey, since the driver builds a variant of each shader for every kind of texture it meets.
     private const string Corners = """
         #version 330
         in vec3 vertexPosition;
@@ -14,12 +15,12 @@ internal sealed class Shaders : IDisposable
         uniform mat4 mvp;
         out vec2 place;
         flat out vec4 tint;
-        flat out float outline;
+        flat out float extra;
         void main()
         {
             place = vertexTexCoord;
             tint = vec4(vertexColor.rgb * vertexColor.a, vertexColor.a);
-            outline = vertexPosition.z;
+            extra = vertexPosition.z;
             gl_Position = mvp * vec4(vertexPosition.xy, 0.0, 1.0);
         }
         """;
@@ -28,7 +29,7 @@ internal sealed class Shaders : IDisposable
         #version 330
         in vec2 place;
         flat in vec4 tint;
-        flat in float outline;
+        flat in float extra;
         uniform sampler2D texture0;
         out vec4 colour;
 
@@ -37,15 +38,14 @@ internal sealed class Shaders : IDisposable
     public Shader Flat { get; } = Load("colour = tint;");
 
     // The bias favours the finer mipmap.
-    public Shader Art { get; } = Load("colour = texture(texture0, place, -1.0) * tint;");
-
-    public Shader GreyArt { get; } = Load("""
+    public Shader Art { get; } = Load("""
         vec4 texel = texture(texture0, place, -1.0);
-        colour = vec4(vec3(dot(texel.rgb, vec3(0.3, 0.59, 0.11))), texel.a) * tint;
+        colour = mix(texel, vec4(vec3(dot(texel.rgb, vec3(0.3, 0.59, 0.11))), texel.a), extra) * tint;
         """);
 
     // An outline leaves out the letter, as far as it would show through a fading one.
     public Shader Letters { get; } = Load($$"""
+        float outline = extra;
         float pixel = length(dFdx(place) * textureSize(texture0, 0)) / {{Glyph.SamplesPerEm}}.0;
         float edge = texture(texture0, place).r;
         float ink = clamp(0.5 - edge / pixel, 0.0, 1.0);
@@ -53,7 +53,14 @@ internal sealed class Shaders : IDisposable
         colour = tint * (outline > 0.0 ? ring : ink);
         """);
 
-    public void Dispose() => Array.ForEach([Flat, Art, GreyArt, Letters], Raylib.UnloadShader);
+    public void Dispose() => Array.ForEach([Flat, Art, Letters], Raylib.UnloadShader);
+
+    public Shader this[ShaderKind kind] => kind switch
+    {
+        ShaderKind.Flat => Flat,
+        ShaderKind.Art => Art,
+        _ => Letters,
+    };
 
     private static Shader Load(string body) => Raylib.LoadShaderFromMemory(Corners, $"{Inputs}void main() {{ {body} }}");
 }

@@ -12,6 +12,9 @@ public sealed class GameWindow : IDisposable
     // Without AlwaysRunWindow the library would block while minimised, and the game could not be told.
     private const ConfigFlags Playable = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
 
+    /// <summary>Pictures shown so far.</summary>
+    private long shown;
+
     public unsafe GameWindow(bool hidden = false, bool synced = true)
     {
         Memory.ShareOneNativeHeap();
@@ -29,13 +32,18 @@ public sealed class GameWindow : IDisposable
 
     public ArtStock Stock { get; }
 
+    /// <summary>
+    /// From the second picture on, each picture also meets one more of the states that drawing can give, until all are
+    /// met: in the game that is the launch screen's still seconds, and the first picture is not held up by them.
+    /// </summary>
     public void Show(DrawList picture)
     {
         var (width, height) = (Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
         Stock.Update(new Letterbox(width, height).Scale);
         Raylib.BeginDrawing();
-        Renderer.Draw(picture, width, height);
+        Renderer.Draw(picture, width, height, meetAhead: shown > 0);
         Raylib.EndDrawing();
+        shown++;
     }
 
     public void Dispose()

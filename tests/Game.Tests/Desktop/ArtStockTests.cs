@@ -131,17 +131,23 @@ public sealed class ArtStockTests : IDisposable
         Assert.Equal(before, Textures.Bytes);
     }
 
-    /// <summary>The map's panels are stowed while a level is played, and are back by the time the map opens after it.</summary>
+    /// <summary>
+    /// The map's own panel art, which no level shows, is stowed while a level is played, and is back by the time the map
+    /// opens after it. The shop, which a level can open too, has its art at once.
+    /// </summary>
     [WindowFact]
-    public void TheShopHasItsArtBackAtItsFirstOpeningAfterALevel()
+    public void TheMapsPanelsAndTheShopHaveTheirArtBackAtTheirFirstOpeningAfterALevel()
     {
         var game = OnTheStockedMap();
         EnterTheLevel(game);
         game.Seconds(SecondsIdle);
-        Assert.True(Textures.IsStowed(Awning));
+        Assert.True(Textures.IsStowed(MapsOwn));
+        Assert.False(Textures.IsStowed(Awning));
 
+        unpackedInDrawing.Clear();
         BackToTheMap(game);
         game.Seconds(1);
+        Assert.DoesNotContain(MapsOwn.Name, unpackedInDrawing);
         unpackedInDrawing.Clear();
         game.Click("Shop");
         game.Seconds(1);
@@ -210,7 +216,8 @@ public sealed class ArtStockTests : IDisposable
 
     /// <summary>
     /// The revive offer and the game-over panel show some art larger than the stock has it: the level paints it as it
-    /// dresses, so that none is painted as the panels come in.
+    /// dresses, so that none is painted as the panels come in. It keeps their art too, which would otherwise be stowed
+    /// while the hero plays and unpacked in the panels' first frames.
     /// </summary>
     [WindowFact]
     public void TheReviveOfferAndGameOverAfterAFallHaveTheirArtReady()
@@ -219,7 +226,41 @@ public sealed class ArtStockTests : IDisposable
         EnterTheLevel(game, FallingLevelNumber);
         List<string> late = [];
         window.Stock.MadeLate += late.Add;
+        game.Seconds(SecondsIdle);
+        unpackedInDrawing.Clear();
 
+        game.Hold(Key.Right);
+        game.Until(() => Play.Hero.IsDead, 20);
+        game.Release(Key.Right);
+        game.Until(() => game.Shows("CONTINUE?"), 5);
+        game.Until(() => game.Shows("GAME OVER"), 15);
+        game.Seconds(1);
+
+        Assert.Empty(late);
+        Assert.Empty(unpackedInDrawing);
+    }
+
+    /// <summary>
+    /// The graphics driver prepares each kind of draw when it first meets it, which holds up that picture. The launch
+    /// screen meets every kind there is, unseen, so that a level's panels meet none for the first time as they come in.
+    /// </summary>
+    [WindowFact]
+    public void LaunchMeetsEveryDriverStateSoThatALevelAndItsPanelsMeetNoneAnew()
+    {
+        var game = LaunchedToTheTitle();
+        Assert.True(window.Renderer.HasMetAllStates, "launch is over before every driver state was met");
+        List<string> late = [];
+        window.Renderer.MetLate += late.Add;
+
+        game.ClosePopups();
+        game.Tap(Key.Confirm);
+        game.Arrive(SceneNames.Map);
+        game.ClosePopups();
+        EnterTheLevel(game, FallingLevelNumber);
+        game.Until(() => GameTime.Scale > 0);
+        game.Tap(Key.Back);
+        game.Until(() => game.Shows("PAUSED"));
+        game.Click("RESUME");
         game.Hold(Key.Right);
         game.Until(() => Play.Hero.IsDead, 20);
         game.Release(Key.Right);
@@ -229,9 +270,50 @@ public sealed class ArtStockTests : IDisposable
         Assert.Empty(late);
     }
 
+    /// <summary>
+    /// The title's art is painted early in the launch and stowed while the launch screen is up. The title is met for the
+    /// first time there, so none of it could be brought back while it loaded: its opening picture has it all unpacked,
+    /// and the gift panel that pops up over it finds its art in place.
+    /// </summary>
+    [WindowFact]
+    public void TheTitleMetForTheFirstTimeHasItsPanelsArtUnpackedBeforeItsFirstPicture()
+    {
+        Stage.SceneOpened += scene =>
+        {
+            if (scene == SceneNames.Title)
+            {
+                unpackedInDrawing.Clear();
+            }
+        };
+        var game = LaunchedToTheTitle();
+        game.Until(() => game.Shows("FREE GIFTS"));
+        game.Seconds(1);
+
+        Assert.Empty(unpackedInDrawing);
+    }
+
+    /// <summary>
+    /// A new player's launch, every frame of it drawn, through consent to the title. The player reads the consent for a
+    /// while, long enough for the art that the launch screen does not show to be stowed.
+    /// </summary>
+    private HeadlessGame LaunchedToTheTitle()
+    {
+        var game = new HeadlessGame { PaintEvery = 0 };
+        Stage.FrameEnded += () => window.Show(painter.Paint());
+        game.Launch();
+        game.Until(() => game.CanClick("CONTINUE") && window.Stock.IsStocked, SecondsToStock);
+        game.Seconds(SecondsIdle);
+        game.Click("CONTINUE");
+        game.Arrive(SceneNames.Title);
+        return game;
+    }
+
     private static Sprite Coin => Sprite.Named("items/coin");
 
     private static Sprite Awning => Sprite.Named("shop/awning");
+
+    /// <summary>On the map's home button, which no level has.</summary>
+    private static Sprite MapsOwn => Sprite.Named("icons/home");
 
     private static void EnterTheLevel(HeadlessGame game, int number = LevelNumber)
     {
