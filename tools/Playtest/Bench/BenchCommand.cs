@@ -8,8 +8,8 @@ internal sealed class BenchCommand
           Times the stored runs (all of them), then plays the heaviest level of each kind in a window. Each figure is that
           of the worst level. Then it meets, paced as a player meets them, the moments at which stowed art is shown again,
           over a few rounds: a moment's figure is its first round, the one a player meets, and beside it stands the median
-          of the later rounds. Needs a display and a quiet machine; fails if a target is missed. --moments-only skips to
-          those moments.
+          of the later rounds. Like a first launch, it runs with the graphics driver's shader cache off. Needs a display and
+          a quiet machine; fails if a target is missed. --moments-only skips to those moments.
         """;
 
     private const int LevelsForMemory = 30;
@@ -32,6 +32,7 @@ internal sealed class BenchCommand
         bool momentsOnly = options.Flag("--moments-only");
         var named = options.Words().SelectMany(LevelId.Parse).ToList();
         var bench = new BenchCommand();
+        Console.WriteLine(DriverCache.TurnOff());
         Console.WriteLine($"{"Figure",-52}{"Measured",10}{"Later",8}{"Target",8}  Level");
         if (momentsOnly)
         {
@@ -114,6 +115,8 @@ internal sealed class BenchCommand
         Moment("  on the map, ms", moments.AwayOnMap, 11);
         Row("Worst frame in play that brought art back, ms", window.WorstReturnInPlay, 16.7, window.WorstReturnLevel);
         Console.WriteLine($"  {window.WorstReturn}");
+        Row("Driver states first met after launch", window.LateStates.Count, 0);
+        window.LateStates.Distinct().ToList().ForEach(state => Console.WriteLine($"  {state}"));
         Row("Art or sound first made in mid-level", window.LateArt.Count + window.LateSounds, 0);
         window.LateArt.Distinct().ToList().ForEach(name => Console.WriteLine($"  {name}"));
         Row("  stowed art unpacked in drawing in mid-level", window.UnpackedLate.Count, null);

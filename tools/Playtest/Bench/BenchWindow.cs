@@ -14,19 +14,20 @@ internal sealed class BenchWindow : IDisposable
     private readonly short[] sound = new short[Mixer.SampleRate / GameTime.FramesPerSecond * Mixer.Channels];
     private bool inLevel;
 
-    /// <summary>Stays on the title until the background work of a launch is done.</summary>
+    /// <summary>Stays on the title until the background work of a launch is done, and every driver state is met.</summary>
     public BenchWindow()
     {
         var game = new HeadlessGame().Open(SceneNames.Title);
         var rendering = mixer.Preload();
         var compiling = CodeAhead.Compile();
-        while (!window.Stock.IsStocked || !rendering.IsCompleted || !compiling.IsCompleted)
+        while (!window.Stock.IsStocked || !rendering.IsCompleted || !compiling.IsCompleted || !window.Renderer.HasMetAllStates)
         {
             game.Frames(1);
             window.Show(painter.Paint());
         }
 
         compiling.Wait();
+        window.Renderer.MetLate += LateStates.Add;
         window.Stock.MadeLate += name =>
         {
             if (InPlay)
@@ -44,6 +45,9 @@ internal sealed class BenchWindow : IDisposable
     }
 
     public List<string> LateArt { get; } = [];
+
+    /// <summary>States that the graphics driver had to prepare in drawing, once launch was done.</summary>
+    public List<string> LateStates { get; } = [];
 
     /// <summary>Stowed art met for the first time in a level, which is kept with the level's scene from then on.</summary>
     public List<string> UnpackedLate { get; } = [];

@@ -113,6 +113,8 @@ internal sealed class Moments
         window.InPlay = true;
         game.Seconds(1);
         AwayInLevel.Add(Away(game));
+        // The panels that a fall brings are met as a player meets them: after longer in play than art may stay idle.
+        game.Seconds(SecondsAway);
         Lose(game);
         window.InPlay = false;
         LoaderAfterGameOver.Add(PressToLoader(game, "Game over/MAP"));
