@@ -7,7 +7,7 @@ namespace Ronno.Desktop;
 /// Makes art ahead, so that play never waits for it. Letters and the art that any level may show are painted in the
 /// background while the menus are up. A level's own art is painted as it opens, and takes the place of the last one's.
 /// Stocked art keeps a packed copy: while it is not shown, which for the menus' art is all of a level, only that is held.
-/// What the current level or scene can show is kept: a level's world and its panels, or all of a menu's panels. A scene that comes again has what it kept brought back while it loads.
+/// What the current level or scene can show is kept: a level's world and its own panels, or all of a menu's panels. A scene that comes again has what it kept brought back while it loads.
 /// </summary>
 public sealed class ArtStock(Renderer renderer) : IDisposable
 {
@@ -197,7 +197,7 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
         if (ExpectedArt.Current is null)
         {
             // A menu is its panels, any of which opens at a click: it keeps them all, not only those it has shown. A
-            // level keeps its world and its panels as it dresses.
+            // level keeps its world and its own panels as it dresses.
             shownScene.UnionWith(Stage.CanvasArt().Select(art => art.Sprite));
             if (!known)
             {
@@ -242,14 +242,15 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     /// <summary>
     /// What the level can show: the art it names, and the art of all its objects, those not yet switched on included, with
     /// every other part of the same files, since a creature or the hero changes parts as it moves, is hurt or takes an item.
-    /// Its panels are among them: the revive offer, game over, pause or the win dialog open in play, and what they show
-    /// must not wait to be unpacked as they come in.
+    /// Its own panels are among them: the revive offer, game over, pause or the win dialog open in play, and what they
+    /// show must not wait to be unpacked as they come in. The popups that it shares with the menus, such as the shop and
+    /// the rewards, open at a click only, and are not worth their memory all level long.
     /// </summary>
     private HashSet<Sprite> LevelArt(HashSet<Sprite> named)
     {
         var level = new HashSet<Sprite>(named, ReferenceEqualityComparer.Instance);
         level.UnionWith(Stage.Art());
-        level.UnionWith(Stage.CanvasArt().Select(art => art.Sprite));
+        level.UnionWith(Stage.CanvasArt(below: CanvasOrder.Popups).Select(art => art.Sprite));
         var files = new HashSet<string>(StringComparer.Ordinal);
         foreach (var sprite in level)
         {

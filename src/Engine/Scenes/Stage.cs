@@ -55,7 +55,9 @@ public static partial class Stage
     /// open yet included. Each comes with the canvas pixels that one of its own takes where it is placed, before any
     /// motion.
     /// </summary>
-    public static IEnumerable<(Sprite Sprite, float Scale)> CanvasArt() => RootList.ToArray()
+    /// <param name="below">Only the canvases drawn below this sorting order, if given.</param>
+    public static IEnumerable<(Sprite Sprite, float Scale)> CanvasArt(int? below = null) => RootList.ToArray()
+        .Where(root => below is null || root.Components.OfType<Canvas>().Any(canvas => canvas.SortingOrder < below))
         .SelectMany(root => root.Tree())
         .SelectMany(o => o.Components)
         .SelectMany(component => component switch
