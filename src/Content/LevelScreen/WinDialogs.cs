@@ -15,11 +15,15 @@ internal sealed class WinDialogs
         Complete = panel.Object.AsPopup();
         Complete.AddConfetti();
 
-        // Event levels have no stars; the hero and the gift take their place.
+        // Event levels have no stars; the hero and the gift take their place. A main level never shows the gift, whose
+        // many pieces would take their room in memory all level long.
         var forEvent = body.AddChild("Event", 0, 84);
-        forEvent.AddRays(0, 54, 240);
-        forEvent.AddFestiveRonno(-150, -12, 1.6f);
-        forEvent.AddGiftProgress(0, 54, 130);
+        if (GameData.isNoel)
+        {
+            forEvent.AddRays(0, 54, 240);
+            forEvent.AddFestiveRonno(-150, -12, 1.6f);
+            forEvent.AddGiftProgress(0, 54, 130);
+        }
         var forMainGame = body.AddChild("Main game", 0, 134);
         forMainGame.AddRays(0, 0, 260);
         SceneObject[] stars = [.. StarSockets.Select(socket => AddStar(forMainGame, socket))];
