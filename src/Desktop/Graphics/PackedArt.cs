@@ -34,6 +34,9 @@ internal sealed class PackedArt
 
     public long Bytes => packed.LongLength;
 
+    /// <summary>What it unpacks into, its smaller copies aside.</summary>
+    public long PixelBytes => (long)width * height * sizeof(uint);
+
     /// <summary>Set once the art has been shown shrunk: it then comes back with its smaller copies made ahead.</summary>
     public bool Mipmapped { get; set; }
 

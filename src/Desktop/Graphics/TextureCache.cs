@@ -220,14 +220,26 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
-    /// <summary>Unpacks stowed art at once, on all cores, as a level opens.</summary>
+    /// <summary>
+    /// Unpacks stowed art at once, on all cores, as a level or a menu opens. It goes a few megabytes at a time, each
+    /// handed to the driver before the next is unpacked, so that a menu's many panels do not lie in memory twice over.
+    /// </summary>
     /// <returns>How many sprites came back.</returns>
     public int BringBack(IEnumerable<Sprite> wanted)
     {
         var copies = wanted.Distinct().Where(IsStowed).Select(sprite => (Sprite: sprite, Copy: packed[sprite])).ToList();
-        var paintings = Painting.AllOf(copies, order => order.Copy.Unpack());
-        unpacked += copies.Count;
-        PutAll(copies.Select(order => order.Sprite).ToList(), paintings, (sprite, painting) => Return(sprite, painting));
+        for (int start = 0, end; start < copies.Count; start = end)
+        {
+            long bytes = 0;
+            for (end = start; end < copies.Count && (end == start || bytes + copies[end].Copy.PixelBytes <= MostBytesReturning); end++)
+            {
+                bytes += copies[end].Copy.PixelBytes;
+            }
+            var batch = copies[start..end];
+            var paintings = Painting.AllOf(batch, order => order.Copy.Unpack());
+            unpacked += batch.Count;
+            PutAll(batch.Select(order => order.Sprite).ToList(), paintings, (sprite, painting) => Return(sprite, painting));
+        }
         return copies.Count;
     }
 
