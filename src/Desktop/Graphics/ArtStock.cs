@@ -7,7 +7,8 @@ namespace Ronno.Desktop;
 /// Makes art ahead, so that play never waits for it. Letters and the art that any level may show are painted in the
 /// background while the menus are up. A level's own art is painted as it opens, and takes the place of the last one's.
 /// Stocked art keeps a packed copy: while it is not shown, which for the menus' art is all of a level, only that is held.
-/// What the current level or scene can show is kept: a level's world and its own panels, or all of a menu's panels. A scene that comes again has what it kept brought back while it loads.
+/// What the current level or scene can show is kept: a level's world and its own panels, or all of a menu's panels. A
+/// scene that comes again has what it kept brought back while it loads.
 /// </summary>
 public sealed class ArtStock(Renderer renderer) : IDisposable
 {

@@ -230,8 +230,8 @@ internal sealed class TextureCache : IDisposable
         var copies = wanted.Distinct().Where(IsStowed).Select(sprite => (Sprite: sprite, Copy: packed[sprite])).ToList();
         for (int start = 0, end; start < copies.Count; start = end)
         {
-            long bytes = 0;
-            for (end = start; end < copies.Count && (end == start || bytes + copies[end].Copy.PixelBytes <= MostBytesReturning); end++)
+            long bytes = copies[start].Copy.PixelBytes;
+            for (end = start + 1; end < copies.Count && bytes + copies[end].Copy.PixelBytes <= MostBytesReturning; end++)
             {
                 bytes += copies[end].Copy.PixelBytes;
             }
