@@ -5,6 +5,9 @@ namespace Ronno.Desktop;
 /// <summary>Paints a draw list, letterboxed, into the window or into memory. Needs an open <see cref="GameWindow"/>.</summary>
 public sealed partial class Renderer : IDisposable
 {
+    /// <summary>The side of the clear quad that meets a state ahead.</summary>
+    private const float UnseenQuadPixels = 2;
+
     private readonly Shaders shaders = new();
     private readonly Occlusion occlusion = new();
     private readonly HashSet<DrawState> met = [];
@@ -102,7 +105,7 @@ public sealed partial class Renderer : IDisposable
         Use(state.Shader);
         var corner = letterbox.Area.Min;
         meetingAhead = true;
-        AddQuad(new Quad(new Rect(corner.X, corner.Y, 2, 2)), texture, Matrix3x2.Identity, Matrix3x2.Identity, default);
+        AddQuad(new Quad(new Rect(corner.X, corner.Y, UnseenQuadPixels, UnseenQuadPixels)), texture, Matrix3x2.Identity, Matrix3x2.Identity, default);
         meetingAhead = false;
         Rlgl.DrawRenderBatchActive();
         if (!met.Contains(state))

@@ -223,9 +223,7 @@ public sealed class ArtStockTests : IDisposable
         game.Seconds(SecondsIdle);
         unpackedInDrawing.Clear();
 
-        game.Hold(Key.Right);
-        game.Until(() => Play.Hero.IsDead, 20);
-        game.Release(Key.Right);
+        RunIntoDanger(game);
         game.Until(() => game.Shows("CONTINUE?"), 5);
         game.Until(() => game.Shows("GAME OVER"), 15);
         game.Seconds(1);
@@ -255,9 +253,7 @@ public sealed class ArtStockTests : IDisposable
         game.Tap(Key.Back);
         game.Until(() => game.Shows("PAUSED"));
         game.Click("RESUME");
-        game.Hold(Key.Right);
-        game.Until(() => Play.Hero.IsDead, 20);
-        game.Release(Key.Right);
+        RunIntoDanger(game);
         game.Until(() => game.Shows("GAME OVER"), 15);
         game.Seconds(1);
 
@@ -300,6 +296,14 @@ public sealed class ArtStockTests : IDisposable
         game.Click("CONTINUE");
         game.Arrive(SceneNames.Title);
         return game;
+    }
+
+    /// <summary>Runs on until the hero falls to the first danger of the level.</summary>
+    private static void RunIntoDanger(HeadlessGame game)
+    {
+        game.Hold(Key.Right);
+        game.Until(() => Play.Hero.IsDead, 20);
+        game.Release(Key.Right);
     }
 
     private static Sprite Coin => Sprite.Named("items/coin");
