@@ -293,7 +293,16 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
         // stowed: the stock's painting takes its place.
         if (painting.Density > held || (painting.Density == held && !textures.IsPacked(shared)))
         {
-            textures.Put(shared, painting, copy);
+            // Most of the stock is shown by no scene yet: it is taken in stowed, rather than handed to the driver only to
+            // be let go once idle, and the whole stock never lies in the driver's memory at once.
+            if (textures.HasTexture(shared) || IsKept(shared))
+            {
+                textures.Put(shared, painting, copy);
+            }
+            else
+            {
+                textures.PutStowed(shared, painting, copy);
+            }
             if (!stockedParts.TryGetValue(shared.File, out var parts))
             {
                 stockedParts[shared.File] = parts = new(ReferenceEqualityComparer.Instance);

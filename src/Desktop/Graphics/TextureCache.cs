@@ -156,6 +156,8 @@ internal sealed class TextureCache : IDisposable
 
     public bool IsPacked(Sprite sprite) => packed.ContainsKey(sprite);
 
+    public bool HasTexture(Sprite sprite) => sprites.ContainsKey(sprite);
+
     /// <summary>The painting goes as soon as the driver has its copy. Art put without a packed copy is never stowed.</summary>
     public ArtTexture Put(Sprite sprite, Painting painting, PackedArt? copy = null)
     {
@@ -172,6 +174,17 @@ internal sealed class TextureCache : IDisposable
             }
             return sprites[sprite] = new(painting) { LastDrawn = Frame };
         }
+    }
+
+    /// <summary>Keeps only the packed copy, as if the art had been put and stowed again; what it held before goes.</summary>
+    public void PutStowed(Sprite sprite, Painting painting, PackedArt copy)
+    {
+        painting.Dispose();
+        if (sprites.Remove(sprite, out var texture))
+        {
+            texture.Dispose();
+        }
+        packed[sprite] = copy;
     }
 
     /// <summary>

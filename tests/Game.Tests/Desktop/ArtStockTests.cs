@@ -209,6 +209,28 @@ public sealed class ArtStockTests : IDisposable
     }
 
     /// <summary>
+    /// The stock paints all the common art at launch, most of which the scene on screen does not show: it is packed and
+    /// stowed as it comes in, and never handed to the driver, so that the whole stock is never in its memory at once.
+    /// </summary>
+    [WindowFact]
+    public void StockedArtThatNoSceneShowsYetIsTakenInStowed()
+    {
+        var creature = Sprite.Named("creatures/yolk");
+        var game = new HeadlessGame { PaintEvery = 0 };
+        bool everSent = false;
+        Stage.FrameEnded += () =>
+        {
+            window.Show(painter.Paint());
+            everSent |= Textures.HasTexture(creature);
+        };
+        game.Open(SceneNames.Title);
+        game.Until(() => window.Stock.IsStocked, SecondsToStock);
+
+        Assert.True(Textures.IsStowed(creature));
+        Assert.False(everSent);
+    }
+
+    /// <summary>
     /// The revive offer and the game-over panel show some art larger than the stock has it: the level paints it as it
     /// dresses, so that none is painted as the panels come in. It keeps their art too, which would otherwise be stowed
     /// while the hero plays and unpacked in the panels' first frames.
