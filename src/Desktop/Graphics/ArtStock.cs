@@ -289,8 +289,6 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     {
         var shared = Sprite.Named(sprite.Name);
         float held = textures.DensityOf(shared);
-        // Art that drawing painted itself before the stock came, as the title's is, has no packed copy and could never be
-        // stowed: the stock's painting takes its place.
         if (painting.Density > held || (painting.Density == held && !textures.IsPacked(shared)))
         {
             // Most of the stock is shown by no scene yet: it is taken in stowed, rather than handed to the driver only to
@@ -303,16 +301,22 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
             {
                 textures.PutStowed(shared, painting, copy);
             }
-            if (!stockedParts.TryGetValue(shared.File, out var parts))
-            {
-                stockedParts[shared.File] = parts = new(ReferenceEqualityComparer.Instance);
-            }
-            parts.Add(shared);
         }
         else
         {
             painting.Dispose();
+            // Art that drawing painted itself before the stock came, as the title's is, has no packed copy and could never
+            // be stowed. Where it is finer than the stock's, it is packed as it is.
+            if (!textures.IsPacked(shared))
+            {
+                textures.PackAsItIs(shared);
+            }
         }
+        if (!stockedParts.TryGetValue(shared.File, out var parts))
+        {
+            stockedParts[shared.File] = parts = new(ReferenceEqualityComparer.Instance);
+        }
+        parts.Add(shared);
     }
 
     /// <returns>How many sprites had to be painted, and how many unpacked.</returns>

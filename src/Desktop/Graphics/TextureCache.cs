@@ -268,6 +268,17 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
+    /// <summary>Paints art that has no packed copy again on a worker, just as fine, to pack it, so that it can be stowed.</summary>
+    public void PackAsItIs(Sprite sprite)
+    {
+        var texture = sprites[sprite];
+        recalling = recalling.ContinueWith(_ =>
+        {
+            using var painting = Painting.Of(sprite, texture.Density);
+            repacked.Enqueue((sprite, texture, new PackedArt(painting)));
+        }, TaskScheduler.Default);
+    }
+
     /// <summary>Paints art that has no packed copy again, with its smaller copies, on a worker.</summary>
     private void RemadeWithMipmaps(Sprite sprite, ArtTexture texture) =>
         recalling = recalling.ContinueWith(_ =>

@@ -195,7 +195,8 @@ public sealed class ArtStockTests : IDisposable
 
     /// <summary>
     /// The title is drawn before the stock has painted its art, so drawing paints it itself, without a packed copy. The
-    /// stock's painting takes its place, or the art, which the loading screen shows too, could never be stowed.
+    /// stock's painting takes its place, or the art, which the loading screen shows too, could never be stowed. Art that
+    /// the title shows finer than the stock has it, such as the hero, is packed as it is.
     /// </summary>
     [WindowFact]
     public void ArtDrawnBeforeTheStockCameIsStockedAllTheSame()
@@ -203,9 +204,9 @@ public sealed class ArtStockTests : IDisposable
         var game = new HeadlessGame { PaintEvery = 0 };
         Stage.FrameEnded += () => window.Show(painter.Paint());
         game.Open(SceneNames.Title);
-        game.Until(() => window.Stock.IsStocked, SecondsToStock);
+        game.Until(() => window.Stock.IsStocked && !window.Stock.IsRecalling, SecondsToStock);
 
-        Assert.True(Textures.IsPacked(Sprite.Named("title/backdrop")));
+        Assert.All(["title/backdrop", "hero/ronno#head", "ui/button-green"], name => Assert.True(Textures.IsPacked(Sprite.Named(name)), name));
     }
 
     /// <summary>
