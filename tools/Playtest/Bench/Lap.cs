@@ -7,7 +7,8 @@ internal sealed class Lap
 {
     private const int MostFrames = 5 * 60 * GameTime.FramesPerSecond;
 
-    private readonly List<double> frames = new(MostFrames);
+    /// <summary>Let go once the lap is summed up: the bench keeps many laps, and would otherwise count them as the game's memory.</summary>
+    private List<double>? frames = new(MostFrames);
     private long began;
     private long allocatedBefore;
     private long allocated;
@@ -30,9 +31,14 @@ internal sealed class Lap
         {
             attempt.Finish(run);
         }
-        ProcessorTime = (Environment.CpuUsage.TotalTime - processorBefore).TotalMilliseconds / frames.Count;
+        ProcessorTime = (Environment.CpuUsage.TotalTime - processorBefore).TotalMilliseconds / frames!.Count;
         FullCollections = GC.CollectionCount(GC.MaxGeneration) - collectionsBefore;
         frames.Sort();
+        if (frames.Count > 0)
+        {
+            (Mean, Percentile99, KilobytesPerFrame) = (frames.Average(), frames[frames.Count * 99 / 100], allocated / 1024.0 / frames.Count);
+        }
+        frames = null;
     }
 
     public LevelId Level { get; }
@@ -42,14 +48,14 @@ internal sealed class Lap
     /// <summary>From the order to open the level to the end of its first frame.</summary>
     public double Load { get; private set; }
 
-    public double Mean => frames.Average();
+    public double Mean { get; }
 
-    public double Percentile99 => frames[frames.Count * 99 / 100];
+    public double Percentile99 { get; }
 
     /// <summary>For one frame, on all threads together.</summary>
     public double ProcessorTime { get; }
 
-    public double KilobytesPerFrame => allocated / 1024.0 / frames.Count;
+    public double KilobytesPerFrame { get; }
 
     public int FullCollections { get; }
 
@@ -63,6 +69,10 @@ internal sealed class Lap
 
     private void EndFrame(Action<int>? present)
     {
+        if (frames is null)
+        {
+            return;
+        }
         present?.Invoke(IsLoading ? 0 : frames.Count + 1);
         double time = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         if (IsLoading)
