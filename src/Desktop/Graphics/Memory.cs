@@ -25,6 +25,10 @@ public static unsafe class Memory
             ? (long)(heap.InUse + heap.Mapped)
             : 0;
 
+    /// <summary>What the C library's heap holds free and has not given back to the system, which still counts as resident.</summary>
+    public static long NativeFreeBytes =>
+        Find("mallinfo2") is not 0 and var info && ((delegate* unmanaged[Cdecl]<HeapInfo>)info)() is var heap ? (long)heap.Free : 0;
+
     /// <summary>Linux would give every painting thread a heap of its own, and never quite empty it.</summary>
     public static void ShareOneNativeHeap()
     {

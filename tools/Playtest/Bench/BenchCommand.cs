@@ -93,6 +93,7 @@ internal sealed class BenchCommand
         Row("  packed copies of the art stowed or not, MB", window.Stock.PackedBytes >> 20, null);
         Row("  art unpacked again on the way, MB", window.Stock.UnpackedBytes >> 20, null);
         Row("  native heap, textures included, MB", Memory.NativeHeapBytes >> 20, null);
+        Row("    free in it, not given back, MB", Memory.NativeFreeBytes >> 20, null);
         Row("  sound clips, MB", window.Mixer.Bytes >> 20, null);
         Row("  managed heap, sound included, MB", GC.GetGCMemoryInfo().TotalCommittedBytes >> 20, null);
         Row("  libraries and compiled code, MB", residence.Mapped >> 20, null);
