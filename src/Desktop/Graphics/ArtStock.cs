@@ -21,9 +21,6 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
     /// <summary>The driver holds on to a dropped texture for a few frames.</summary>
     private const int FramesToLetGo = 5;
 
-    /// <summary>What the C library's heap may hold free for the pictures to come before it is made to give it back.</summary>
-    private const long MostFreeKept = 12 << 20;
-
     /// <summary>
     /// Stocked art that has not been drawn for this many frames is stowed: three seconds of play. Frames that are not drawn
     /// do not count, so a window that shows nothing for a while, or is minimised, comes back with its art in place.
@@ -71,13 +68,6 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
 
     /// <summary>A scene that has begun to load, to be prepared for once the loading screen has been shown.</summary>
     private string? preparing;
-
-    /// <summary>
-    /// The least that the C library's heap has held free since the last trim: what a trim gives back stays free, but is no
-    /// longer resident.
-    /// </summary>
-    private long freeAfterTrim;
-
     private float stockedScale;
     private float scale;
     private int framesAtScale;
@@ -165,17 +155,9 @@ public sealed class ArtStock(Renderer renderer) : IDisposable
         }
         else if (textures.Frame % StowCheckEvery == 0)
         {
-            // What this frees is not trimmed at once: the large textures' pages go back at once, and the small ones' would
-            // only come back as fresh pages to fault in at the next busy picture, such as a panel's first. Once that
-            // comes to much, it goes back all the same.
+            // What this frees is not trimmed: the large textures' pages go back at once, and the small ones' would only
+            // come back as fresh pages to fault in at the next busy picture, such as a panel's first.
             textures.Stow(textures.Frame - IdleFrames, IsKept);
-            long free = Memory.NativeFreeBytes;
-            freeAfterTrim = Math.Min(freeAfterTrim, free);
-            if (free - freeAfterTrim > MostFreeKept)
-            {
-                Memory.TrimNativeHeap();
-                freeAfterTrim = free;
-            }
         }
     }
 
