@@ -20,14 +20,13 @@ public static unsafe class Memory
     private const int GiveBackFrom = 1 << 20;
 
     /// <summary>What the C library has handed out and not had back: the driver's textures, Skia's and the SVG library's.</summary>
-    public static long NativeHeapBytes =>
-        Find("mallinfo2") is not 0 and var info && ((delegate* unmanaged[Cdecl]<HeapInfo>)info)() is var heap
-            ? (long)(heap.InUse + heap.Mapped)
-            : 0;
+    public static long NativeHeapBytes => Heap() is { } heap ? (long)(heap.InUse + heap.Mapped) : 0;
 
-    /// <summary>What the C library's heap holds free and has not given back to the system, which still counts as resident.</summary>
-    public static long NativeFreeBytes =>
-        Find("mallinfo2") is not 0 and var info && ((delegate* unmanaged[Cdecl]<HeapInfo>)info)() is var heap ? (long)heap.Free : 0;
+    /// <summary>
+    /// What the C library's heap holds free. Until a trim it stays resident; what a trim gives back stays free, but is no
+    /// longer resident.
+    /// </summary>
+    public static long NativeFreeBytes => Heap() is { } heap ? (long)heap.Free : 0;
 
     /// <summary>Linux would give every painting thread a heap of its own, and never quite empty it.</summary>
     public static void ShareOneNativeHeap()
@@ -57,6 +56,9 @@ public static unsafe class Memory
             ((delegate* unmanaged[Cdecl]<nuint, int>)trim)(0);
         }
     }
+
+    private static HeapInfo? Heap() =>
+        Find("mallinfo2") is not 0 and var info ? ((delegate* unmanaged[Cdecl]<HeapInfo>)info)() : null;
 
     private static nint Find(string function) =>
         NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out nint address) ? address : 0;

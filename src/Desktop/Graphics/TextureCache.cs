@@ -176,14 +176,10 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
-    /// <summary>Keeps only the packed copy, as if the art had been put and stowed again; what it held before goes.</summary>
+    /// <summary>Keeps only the packed copy of art that the driver does not have, as if it had been put and stowed again.</summary>
     public void PutStowed(Sprite sprite, Painting painting, PackedArt copy)
     {
         painting.Dispose();
-        if (sprites.Remove(sprite, out var texture))
-        {
-            texture.Dispose();
-        }
         packed[sprite] = copy;
     }
 
