@@ -5,7 +5,6 @@ namespace Ronno.Desktop;
 /// <summary>A sprite or a letter in the graphics driver's hands.</summary>
 internal sealed class ArtTexture : IDisposable
 {
-    private readonly int bytesPerPixel;
     private Texture2D texture;
 
     /// <summary>Textures handed to the driver so far, and their bytes.</summary>
@@ -20,16 +19,14 @@ internal sealed class ArtTexture : IDisposable
             painting.Canvas.Levels),
         painting.Canvas.Area, filter) => (Density, Coverage) = (painting.Density, painting.Coverage);
 
-    /// <summary>A letter's distances are kept at half precision, which is finer than a thousandth of an em.</summary>
     public ArtTexture(Glyph glyph)
-        : this(Upload(HalfPrecision(glyph.Distances), glyph.Width, glyph.Height, PixelFormat.UncompressedR16), glyph.Area,
-            TextureFilter.Bilinear, bytesPerPixel: sizeof(ushort))
+        : this(Upload(glyph.Distances, glyph.Width, glyph.Height, PixelFormat.UncompressedR32), glyph.Area, TextureFilter.Bilinear)
     {
     }
 
-    private ArtTexture(Texture2D texture, Rect area, TextureFilter filter, int bytesPerPixel = sizeof(uint))
+    private ArtTexture(Texture2D texture, Rect area, TextureFilter filter)
     {
-        (this.texture, Area, this.bytesPerPixel) = (texture, area, bytesPerPixel);
+        (this.texture, Area) = (texture, area);
         Sent = (Sent.Count + 1, Sent.Bytes + Bytes);
         Apply(filter == TextureFilter.Trilinear && !HasMipmaps ? TextureFilter.Bilinear : filter);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
@@ -44,8 +41,8 @@ internal sealed class ArtTexture : IDisposable
 
     public bool HasMipmaps => texture.Mipmaps > 1;
 
-    /// <summary>What the driver keeps, mipmaps included.</summary>
-    public long Bytes => (long)texture.Width * texture.Height * bytesPerPixel * (texture.Mipmaps > 1 ? 4 : 3) / 3;
+    /// <summary>What the driver keeps, mipmaps included: every format here takes four bytes a pixel.</summary>
+    public long Bytes => (long)texture.Width * texture.Height * 4 * (texture.Mipmaps > 1 ? 4 : 3) / 3;
     public Vector2 Pixels => new(texture.Width, texture.Height);
     public Rect Area { get; }
     public float Density { get; }
@@ -81,8 +78,6 @@ internal sealed class ArtTexture : IDisposable
         Filter = wanted;
         Raylib.SetTextureFilter(wanted == TextureFilter.Trilinear ? texture : texture with { Mipmaps = 1 }, wanted);
     }
-
-    private static Half[] HalfPrecision(float[] values) => Array.ConvertAll(values, value => (Half)value);
 
     private static unsafe Texture2D Upload<T>(ReadOnlySpan<T> pixels, int width, int height, PixelFormat format, int levels = 1)
         where T : unmanaged

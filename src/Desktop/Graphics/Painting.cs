@@ -11,7 +11,6 @@ internal sealed record Painting(PixelCanvas Canvas, float Density, Coverage? Cov
 
     public static Painting Of(Sprite sprite, float density)
     {
-        density = MathF.Min(density, sprite.MostDensity);
         var canvas = Rasteriser.PaintCanvas(sprite, density);
         // A backdrop that is one colour across, as a sky's gradient is, keeps a single column and is stretched.
         bool known = IsBackdrop(sprite) && !canvas.NarrowIfRowsAreFlat();
@@ -46,7 +45,7 @@ internal sealed record Painting(PixelCanvas Canvas, float Density, Coverage? Cov
     {
         float area = sprite.Size.X * sprite.Size.Y;
         float surplus = area > MediumArt ? 1 : area <= SmallArt || sprite.Part is not null ? 2 : 1.5f;
-        return MathF.Min((area * detail * detail <= 2 * MediumArt ? surplus : 1) * MathF.Max(detail, 1) * pixelScale, sprite.MostDensity);
+        return (area * detail * detail <= 2 * MediumArt ? surplus : 1) * MathF.Max(detail, 1) * pixelScale;
     }
 
     private static bool IsBackdrop(Sprite sprite) => sprite.Size.X >= Screen.Width;

@@ -10,9 +10,6 @@ public static class Rasteriser
 
     public static float HighestDensity(Rect area) => LongestSide / MathF.Max(area.Width, area.Height);
 
-    /// <summary>The density past which painting a sprite finer gives nothing more.</summary>
-    public static float HighestDensity(Sprite sprite) => MathF.Min(HighestDensity(sprite.Bounds), sprite.MostDensity);
-
     public static Raster Paint(Sprite sprite, float density)
     {
         using var canvas = PaintCanvas(sprite, density);
@@ -20,7 +17,7 @@ public static class Rasteriser
     }
 
     /// <summary>The same, kept outside the managed heap until it is disposed.</summary>
-    internal static PixelCanvas PaintCanvas(Sprite sprite, float density) => Paint(sprite.Bounds, MathF.Min(density, sprite.MostDensity), canvas =>
+    internal static PixelCanvas PaintCanvas(Sprite sprite, float density) => Paint(sprite.Bounds, density, canvas =>
     {
         var box = Flipped(sprite.Bounds);
         if (sprite.Encoded is null)

@@ -147,7 +147,7 @@ internal sealed class TextureCache : IDisposable
     }
 
     private static bool Serves(Sprite sprite, float density, float detail, float pixelScale) =>
-        density * Stretch >= detail * pixelScale || density >= Rasteriser.HighestDensity(sprite);
+        density * Stretch >= detail * pixelScale || density >= Rasteriser.HighestDensity(sprite.Bounds);
 
     /// <summary>Zero for a sprite that has neither a texture nor a packed copy.</summary>
     public float DensityOf(Sprite sprite) => sprites.GetValueOrDefault(sprite)?.Density ?? packed.GetValueOrDefault(sprite)?.Density ?? 0;

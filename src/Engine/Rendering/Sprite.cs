@@ -20,7 +20,6 @@ public sealed partial class Sprite : IEquatable<Sprite>
     private static readonly List<Sprite> InOrder = [];
 
     private Rect? bounds;
-    private float? mostDensity;
 
     /// <summary>A sprite of its own, outside <see cref="All"/>. The game shares them through <see cref="Named"/>.</summary>
     public Sprite(string name) => Name = name;
@@ -38,13 +37,6 @@ public sealed partial class Sprite : IEquatable<Sprite>
 
     /// <summary>The view box around the pivot in SVG units, y up. A part has the bounds of its whole file.</summary>
     public Rect Bounds => bounds ??= ReadViewBox(File);
-
-    /// <summary>
-    /// The most pixels to one SVG unit that the art is worth painting at. A file whose art has nothing sharp, as a sky of
-    /// gradients and a glowing sun, says so on its root, as data-most-density="0.5": painted as coarse and stretched, it
-    /// looks the same, for a quarter of the memory.
-    /// </summary>
-    public float MostDensity => mostDensity ??= Encoded is null ? ReadMostDensity(File) : float.PositiveInfinity;
 
     /// <summary>The size in SVG units, which is the size in pixels on the canvas.</summary>
     public Vector2 Size => Bounds.Size;
@@ -100,15 +92,6 @@ public sealed partial class Sprite : IEquatable<Sprite>
             ? throw new AssetException(file, svg.AsSpan(0, match.Index).Count('\n') + 1, "the viewBox has no area")
             : bounds;
     }
-
-    private static float ReadMostDensity(string file) =>
-        MostDensityAttribute().Match(Assets.ReadText(file)) is { Success: true } match
-            && float.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) is > 0 and var density
-            ? density
-            : float.PositiveInfinity;
-
-    [GeneratedRegex("""^\s*<svg\b[^>]*\sdata-most-density\s*=\s*["'](\d*\.?\d+)["']""")]
-    private static partial Regex MostDensityAttribute();
 
     [GeneratedRegex("""viewBox\s*=\s*["']\s*(?:((?>-?\d*\.?\d+))[\s,]*){4}["']""")]
     private static partial Regex ViewBox();

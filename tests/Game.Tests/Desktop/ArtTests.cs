@@ -118,20 +118,6 @@ public sealed class ArtTests : IDisposable
         }
     }
 
-    /// <summary>A sky of gradients and a soft sun says how fine it is worth painting, and a larger window paints it no finer.</summary>
-    [Theory]
-    [InlineData("themes/desert/sky", 0.5f)]
-    [InlineData("themes/ghost/sky", 2f)]
-    public void ArtIsPaintedNoFinerThanItsFileSays(string name, float density)
-    {
-        var sprite = new Sprite(name);
-        using var painting = Painting.Of(sprite, 2);
-
-        Assert.Equal(density, painting.Density);
-        Assert.Equal(sprite.Size.X * density, painting.Canvas.Width);
-        Assert.Equal(density, Painting.DensityFor(sprite, 1, 2));
-    }
-
     [Fact]
     public void EachSmallerCopyIsTheMeanOfFourPixelsDownToOne()
     {
