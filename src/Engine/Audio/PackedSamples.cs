@@ -1,11 +1,12 @@
 using System.Buffers.Binary;
+using System.Numerics;
 
 namespace Ronno.Engine;
 
 /// <summary>
 /// Stereo samples packed without loss into about half their size, since a tune takes megabytes. Each block of frames keeps,
 /// for each channel, how far every sample strays from a guess drawn from the ones before it, in a code that spends few
-/// bits on small numbers. The right channel is kept as its difference from the left where that packs smaller, which in a
+/// bits on small numbers, after the low bits that all of the block's samples leave at zero. The right channel is kept as its difference from the left where that packs smaller, which in a
 /// tune whose voices sit near the middle it mostly does. A block is unpacked whole, as playing reaches it.
 /// </summary>
 public sealed class PackedSamples
@@ -21,6 +22,9 @@ public sealed class PackedSamples
     private const int GuessBits = 2;
     private const int ShiftBits = 5;
     private const int SampleBits = 16;
+
+    /// <summary>How many low bits a channel's samples in a block all leave at zero, and are written without.</summary>
+    private const int ZeroBits = 4;
 
     /// <summary>Whether a block's right channel is kept as it is or as its difference from the left.</summary>
     private const int ChoiceBits = 1;
@@ -69,7 +73,10 @@ public sealed class PackedSamples
                 difference[i] = right[i] - left[i];
             }
 
-            Write(left.AsSpan(0, leftCount), Plan(left.AsSpan(0, leftCount), strays, SampleBits), strays, SampleBits, ref writer);
+            int leftZeros = DropLowZeros(left.AsSpan(0, leftCount));
+            Write(left.AsSpan(0, leftCount), leftZeros, Plan(left.AsSpan(0, leftCount), strays, SampleBits), strays, SampleBits, ref writer);
+            int rightZeros = DropLowZeros(right.AsSpan(0, rightCount));
+            int differenceZeros = DropLowZeros(difference.AsSpan(0, rightCount));
             var asItIs = Plan(right.AsSpan(0, rightCount), strays, SampleBits);
             var asDifference = Plan(difference.AsSpan(0, rightCount), strays, DifferenceBits);
             bool differs = asDifference.Cost < asItIs.Cost;
@@ -77,7 +84,8 @@ public sealed class PackedSamples
             var chosen = differs ? difference : right;
             int bits = differs ? DifferenceBits : SampleBits;
             // The plan that was made last left its strays behind; the other one is made again.
-            Write(chosen.AsSpan(0, rightCount), differs ? asDifference : Plan(chosen.AsSpan(0, rightCount), strays, bits), strays, bits, ref writer);
+            var plan = differs ? asDifference : Plan(chosen.AsSpan(0, rightCount), strays, bits);
+            Write(chosen.AsSpan(0, rightCount), differs ? differenceZeros : rightZeros, plan, strays, bits, ref writer);
         }
         return new(writer.ToArray(), blockStarts, samples.Length);
     }
@@ -120,11 +128,28 @@ public sealed class PackedSamples
         return (order, shift, GuessBits + ShiftBits + warmUp * sampleBits + cost);
     }
 
-    private static void Write(
-        ReadOnlySpan<int> samples, (int Order, int Shift, long Cost) plan, ReadOnlySpan<uint> strays, int sampleBits, ref BitWriter writer)
+    /// <summary>Shifts the samples right past the low bits that are zero in all of them, and gives how many.</summary>
+    private static int DropLowZeros(Span<int> samples)
+    {
+        int all = 0;
+        foreach (int sample in samples)
+        {
+            all |= sample;
+        }
+        int zeros = all == 0 ? 0 : Math.Min(BitOperations.TrailingZeroCount(all), (1 << ZeroBits) - 1);
+        for (int i = 0; zeros > 0 && i < samples.Length; i++)
+        {
+            samples[i] >>= zeros;
+        }
+        return zeros;
+    }
+
+    private static void Write(ReadOnlySpan<int> samples, int zeros, (int Order, int Shift, long Cost) plan, ReadOnlySpan<uint> strays,
+        int sampleBits, ref BitWriter writer)
     {
         var (order, shift, _) = plan;
         int warmUp = Math.Min(order, samples.Length);
+        writer.Write((ulong)zeros, ZeroBits);
         writer.Write((ulong)order, GuessBits);
         writer.Write((ulong)shift, ShiftBits);
         for (int i = 0; i < warmUp; i++)
@@ -149,6 +174,7 @@ public sealed class PackedSamples
 
     private static void UnpackChannel(ref BitReader reader, Span<short> into, int side, int count, int sampleBits, bool differs)
     {
+        int zeros = (int)reader.Read(ZeroBits);
         int order = (int)reader.Read(GuessBits);
         int shift = (int)reader.Read(ShiftBits);
         int warmUp = Math.Min(order, count);
@@ -167,7 +193,8 @@ public sealed class PackedSamples
                 uint stray = high < Escape ? ((uint)high << shift) | reader.Read(shift) : reader.Read(StrayBits);
                 sample = Guess(order, last, before, earlier) + Unfolded(stray);
             }
-            into[i * Mixer.Channels + side] = (short)(differs ? into[i * Mixer.Channels] + sample : sample);
+            int restored = sample << zeros;
+            into[i * Mixer.Channels + side] = (short)(differs ? into[i * Mixer.Channels] + restored : restored);
             (earlier, before, last) = (before, last, sample);
         }
     }

@@ -6,13 +6,15 @@ public class PackedSamplesTests
 
     [Theory]
     [MemberData(nameof(Sounds))]
-    public void ARenderedSoundUnpacksToTheSameSamplesInHalfTheMemory(string name)
+    public void ARenderedSoundUnpacksToTheSameSamplesInUnderTwoFifthsOfTheMemory(string name)
     {
         short[] samples = Synthesiser.Render(new SoundClip(name).Score);
         var packed = PackedSamples.Pack(samples);
 
         Assert.Equal(samples, UnpackAll(packed));
-        Assert.InRange(packed.Bytes, 1, samples.Length * sizeof(short) * 0.6);
+        // Kept to 14 bits, a sound's samples leave two low bits at zero, which are not packed.
+        Assert.DoesNotContain(samples, sample => sample % 4 != 0);
+        Assert.InRange(packed.Bytes, 1, samples.Length * sizeof(short) * 0.4);
     }
 
     [Fact]
@@ -30,7 +32,12 @@ public class PackedSamplesTests
         short[] silent = new short[PackedSamples.BlockLength];
         short[] tiny = [short.MaxValue, short.MinValue];
 
-        Assert.All(new[] { wild, silent, tiny, [] }, samples => Assert.Equal(samples, UnpackAll(PackedSamples.Pack(samples))));
+        short[] stepped = [.. wild.Select(sample => (short)(sample & -8))];
+        short[] lowest = [.. Enumerable.Repeat(short.MinValue, 5).Append((short)0)];
+
+        Assert.All(new[] { wild, silent, tiny, stepped, lowest, [] }, samples => Assert.Equal(samples, UnpackAll(PackedSamples.Pack(samples))));
+        // Low bits that are zero throughout a block are left out.
+        Assert.InRange(PackedSamples.Pack(stepped).Bytes, 1, 0.9 * PackedSamples.Pack(wild).Bytes);
     }
 
     private static short[] UnpackAll(PackedSamples packed)
