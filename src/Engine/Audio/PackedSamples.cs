@@ -4,10 +4,11 @@ using System.Numerics;
 namespace Ronno.Engine;
 
 /// <summary>
-/// Stereo samples packed without loss into about half their size, since a tune takes megabytes. Each block of frames keeps,
-/// for each channel, how far every sample strays from a guess drawn from the ones before it, in a code that spends few
-/// bits on small numbers, after the low bits that all of the block's samples leave at zero. The right channel is kept as its difference from the left where that packs smaller, which in a
-/// tune whose voices sit near the middle it mostly does. A block is unpacked whole, as playing reaches it.
+/// Stereo samples packed without loss into half their size or less, since a tune takes megabytes. Each block of frames
+/// keeps, for each channel, how far every sample strays from a guess drawn from the ones before it, in a code that spends
+/// few bits on small numbers, and without the low bits that all of the channel's samples in the block leave at zero. The
+/// right channel is kept as its difference from the left where that packs smaller, which in a tune whose voices sit near
+/// the middle it mostly does. A block is unpacked whole, as playing reaches it.
 /// </summary>
 public sealed class PackedSamples
 {

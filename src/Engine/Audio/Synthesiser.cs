@@ -7,8 +7,15 @@ public static class Synthesiser
     private const double TailSeconds = 4;
     private const float HighestPeak = 0.92f;
 
-    /// <summary>Samples are kept in steps of this many, see <see cref="Kept"/>.</summary>
-    private const int KeptStep = 4;
+    /// <summary>
+    /// The bits that a sample keeps. The noise that rounding to them adds lies some 84 dB below the loudest sound, under
+    /// what a game's sound can let anyone hear, and the low bits that are then always zero pack away: the tunes take a
+    /// quarter less memory.
+    /// </summary>
+    private const int KeptBits = 14;
+
+    /// <summary>Every sample is a multiple of this.</summary>
+    public const int KeptStep = 1 << (sizeof(short) * 8 - KeptBits);
 
     public static short[] Render(Score score) => Render(score, samples => samples.ToArray());
 
@@ -130,10 +137,7 @@ public static class Synthesiser
         return keep(pcm);
     }
 
-    /// <summary>
-    /// A sample rounded to 14 bits. The noise that this adds lies some 84 dB below the loudest sound, under what a game's
-    /// sound can let anyone hear, and the two bits that are then always zero pack away: the tunes take a quarter less memory.
-    /// </summary>
+    /// <summary>A sample rounded to the bits that it keeps, short of overflowing.</summary>
     private static short Kept(float sample) =>
         (short)Math.Clamp((int)MathF.Round(sample / KeptStep) * KeptStep, short.MinValue, short.MaxValue & -KeptStep);
 

@@ -12,8 +12,8 @@ public class PackedSamplesTests
         var packed = PackedSamples.Pack(samples);
 
         Assert.Equal(samples, UnpackAll(packed));
-        // Kept to 14 bits, a sound's samples leave two low bits at zero, which are not packed.
-        Assert.DoesNotContain(samples, sample => sample % 4 != 0);
+        // A sound's samples are rounded to fewer bits, and the low bits that this leaves at zero are not packed.
+        Assert.DoesNotContain(samples, sample => sample % Synthesiser.KeptStep != 0);
         Assert.InRange(packed.Bytes, 1, samples.Length * sizeof(short) * 0.4);
     }
 
